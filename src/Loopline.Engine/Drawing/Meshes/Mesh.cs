@@ -1,0 +1,21 @@
+namespace Loopline.Engine;
+
+/// <summary>Triangles. The front of (a, b, c) is the side that Cross(b - a, c - a) points to: clockwise on screen.</summary>
+public sealed record MeshData(Vertex[] Vertices, int[] Indices)
+{
+    public Bounds Bounds { get; } = Vertices.Length == 0
+        ? default
+        : Vertices.Aggregate(new Bounds(Vertices[0].Position, Vertices[0].Position), (bounds, vertex) => bounds.Including(vertex.Position));
+}
+
+/// <summary>A shape that is modelled when it is first drawn, so a run without a window never pays for it.</summary>
+/// <param name="name">For diagnostics.</param>
+/// <param name="model">May run on any thread, so it must not touch the scene.</param>
+public sealed class Mesh(string name, Func<MeshData> model)
+{
+    private readonly Lazy<MeshData> data = new(model);
+
+    public string Name => name;
+
+    public MeshData Data => data.Value;
+}

@@ -1,0 +1,20 @@
+namespace Loopline.Engine;
+
+/// <summary>A looping animation made of one mesh per pose.</summary>
+public sealed record MeshClip(IReadOnlyList<Mesh> Poses, float Seconds);
+
+/// <summary>Plays mesh clips by name. All players of a clip keep step, so a crowd costs one draw call a clip.</summary>
+public sealed class SnapshotRenderer(IReadOnlyDictionary<string, MeshClip> clips, Material? material)
+    : MeshRenderer(clips.Values.First().Poses[0], material)
+{
+    private MeshClip? clip;
+
+    public IReadOnlyDictionary<string, MeshClip> Clips => clips;
+
+    public string? Playing { get; private set; }
+
+    public override Mesh Mesh =>
+        clip is null ? base.Mesh : clip.Poses[(int)((long)(Time.Elapsed / clip.Seconds * clip.Poses.Count) % clip.Poses.Count)];
+
+    public void Play(string name) => (clip, Playing) = (clips[name], name);
+}
