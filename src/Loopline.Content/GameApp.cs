@@ -1,0 +1,18 @@
+namespace Loopline.Content;
+
+/// <summary>Puts the game together and starts it.</summary>
+public static class GameApp
+{
+    private static readonly Dictionary<string, Action> Scenes = new()
+    {
+        ["Main"] = MainScene.Build,
+    };
+
+    /// <summary>Starts a run whose first frame loads the first scene.</summary>
+    public static Runtime Start(Host host)
+    {
+        var runtime = new Runtime(host, Scenes);
+        runtime.LoadScene("Main");
+        return runtime;
+    }
+}
