@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Loopline.Content;
+
+/// <summary>One copy of what is being modelled: where it goes and how it is shaded.</summary>
+internal readonly record struct Placement(Matrix4x4 Matrix, Shading? Shading);
+
+/// <summary>A shader with the way into the space where it was set, and the shading that was in force there.</summary>
+internal sealed record Shading(Shader Shader, Matrix4x4 ToLocal, Shading? Outer);
+
+/// <summary>Gathers one shape at a time in its own space, and copies it into the mesh at each of its placements.</summary>
+internal sealed class MeshWriter
+{
+    private const float SLIVER = 1e-14f;
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<Vertex> shapeVertices = [];
+    private readonly List<int> shapeIndices = [];
+
+    /// <summary>The vertices of the shape in hand.</summary>
+    public Span<Vertex> Shape => CollectionsMarshal.AsSpan(shapeVertices);
+
+    public int Add(in Vertex vertex)
+    {
+        shapeVertices.Add(vertex);
+        return shapeVertices.Count - 1;
+    }
+
+    /// <summary>Adds a triangle, clockwise as seen from its front, unless it has no area.</summary>
+    public void Triangle(int a, int b, int c)
+    {
+        if (Area(a, b, c).LengthSquared() > SLIVER)
+        {
+            shapeIndices.AddRange(a, b, c);
+        }
+    }
+
+    /// <summary>Adds a triangle in whichever order makes it face the way its normals point.</summary>
+    public void FacingTriangle(int a, int b, int c)
+    {
+        var agrees = Vector3.Dot(Area(a, b, c), Shape[a].Normal + Shape[b].Normal + Shape[c].Normal) >= 0;
+        Triangle(a, agrees ? b : c, agrees ? c : b);
+    }
+
+    public void Quad(int a, int b, int c, int d)
+    {
+        Triangle(a, b, c);
+        Triangle(a, c, d);
+    }
+
+    public void FacingQuad(int a, int b, int c, int d)
+    {
+        FacingTriangle(a, b, c);
+        FacingTriangle(a, c, d);
+    }
+
+    public void Commit(Placement[] placements)
+    {
+        Stamp(Shape, CollectionsMarshal.AsSpan(shapeIndices), placements);
+        shapeVertices.Clear();
+        shapeIndices.Clear();
+    }
+
+    public void Stamp(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, Placement[] placements)
+    {
+        foreach (var (matrix, shading) in placements)
+        {
+            var first = vertices.Count;
+            Matrix4x4.Invert(matrix, out var inverse);
+            var forNormals = Matrix4x4.Transpose(inverse);
+            foreach (var corner in corners)
+            {
+                var position = Vector3.Transform(corner.Position, matrix);
+                var normal = Vector3.TransformNormal(corner.Normal, forNormals).Normalized;
+                vertices.Add(corner with { Position = position, Normal = normal, Tint = Shaded(corner.Tint, position, normal, shading) });
+            }
+
+            // A mirror turns triangles inside out.
+            var flip = matrix.GetDeterminant() < 0 ? 1 : 0;
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                indices.AddRange(first + triangles[i], first + triangles[i + 1 + flip], first + triangles[i + 2 - flip]);
+            }
+        }
+    }
+
+    public MeshData ToMeshData() => new([.. vertices], [.. indices]);
+
+    private static Color32 Shaded(Color32 tint, Vector3 position, Vector3 normal, Shading? shading)
+    {
+        for (; shading is not null; shading = shading.Outer)
+        {
+            var localNormal = Vector3.TransformNormal(normal, shading.ToLocal).Normalized;
+            tint = (Color)tint * shading.Shader(Vector3.Transform(position, shading.ToLocal), localNormal);
+        }
+
+        return tint;
+    }
+
+    private Vector3 Area(int a, int b, int c) => Vector3.Cross(Shape[b].Position - Shape[a].Position, Shape[c].Position - Shape[a].Position);
+}
