@@ -35,6 +35,9 @@ public abstract class Component
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => SceneObject.Scene.Doom(this);
 
+    /// <summary>Takes this component off its object before this returns.</summary>
+    public void RemoveNow() => SceneObject.Detach(this);
+
     internal void Refresh()
     {
         if (!isCreated && !isDestroyed && SceneObject.IsActive)

@@ -90,7 +90,8 @@ public sealed partial class SceneObject
         components.Remove(component);
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys the object and all below it before this returns, so its later siblings move up at once.</summary>
+    public void DestroyNow()
     {
         if (!IsAlive)
         {

@@ -48,4 +48,12 @@ public class PropertyBlock
             _ => (others ??= [])[name] = value,
         };
     }
+
+    /// <summary>An independent copy of the same kind: a material's copy is a material.</summary>
+    public PropertyBlock Copy()
+    {
+        var copy = (PropertyBlock)MemberwiseClone();
+        copy.others = others is null ? null : new(others);
+        return copy;
+    }
 }
