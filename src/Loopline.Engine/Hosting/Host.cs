@@ -18,6 +18,8 @@ public sealed record Host(Settings Settings)
     /// <summary>Shows a web address to the player.</summary>
     public Action<Uri> OpenAddress { get; init; } = _ => { };
 
+    public ISpeaker Speaker { get; init; } = new NoSpeaker();
+
     public IHaptics Haptics { get; init; } = new NoHaptics();
 
     public IReviewPrompt ReviewPrompt { get; init; } = new NoStore();

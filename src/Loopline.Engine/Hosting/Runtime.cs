@@ -10,12 +10,15 @@ public sealed class Runtime : IDisposable
 
     /// <param name="host">What the run takes from outside.</param>
     /// <param name="scenes">The function that builds each scene, by name.</param>
+    /// <exception cref="DataFolderInUseException">Another copy of the game holds the data folder.</exception>
     public Runtime(Host host, IReadOnlyDictionary<string, Action> scenes)
     {
         current?.Dispose();
         Host = host;
         this.scenes = scenes;
+        DataFolder = new DataFolder(host.Settings.DataFolder);
         EngineLog.Open(host.Settings.DataFolder);
+        DataFolder.Load();
         current = this;
         Time.Reset();
         Input.Reset();
@@ -23,9 +26,14 @@ public sealed class Runtime : IDisposable
         Screen.Resize(host.ScreenSize.Width, host.ScreenSize.Height);
     }
 
+    /// <summary>Raised when a run has ended, for static state that must not reach the next one.</summary>
+    public static event Action? Closed;
+
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
 
     public Host Host { get; }
+
+    public DataFolder DataFolder { get; }
 
     public Scene Scene { get; } = new();
 
@@ -35,6 +43,8 @@ public sealed class Runtime : IDisposable
     public bool HasFocus { get; private set; } = true;
 
     public Pointer Pointer { get; } = new();
+
+    internal OrderedDictionary<string, object> Assets { get; } = [];
 
     internal Scheduler Scheduler { get; } = new();
 
@@ -64,6 +74,7 @@ public sealed class Runtime : IDisposable
         Scene.RunPhase(Phase.LateUpdate);
         Scene.DestroyDoomed();
         LoadRequestedScene();
+        DataFolder.EndFrame();
     }
 
     public void SetFocus(bool hasFocus)
@@ -75,9 +86,13 @@ public sealed class Runtime : IDisposable
 
         HasFocus = hasFocus;
         Scene.AnnounceFocus(hasFocus);
+        if (!hasFocus)
+        {
+            DataFolder.Flush();
+        }
     }
 
-    /// <summary>Closes the game: a loss of focus, then the end of the scene.</summary>
+    /// <summary>Closes the game: a loss of focus, then the end of the scene, then the wait for the disk.</summary>
     public void Dispose()
     {
         if (current != this)
@@ -92,8 +107,10 @@ public sealed class Runtime : IDisposable
         }
         finally
         {
+            DataFolder.Close();
             EngineLog.Close();
             current = null;
+            Closed?.Invoke();
         }
     }
 

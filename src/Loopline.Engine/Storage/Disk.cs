@@ -1,0 +1,99 @@
+using System.Text;
+
+namespace Loopline.Engine;
+
+/// <summary>
+/// Replaces several files of a folder as one step. Each is first written beside its place; a marker then declares the
+/// set complete, and only then are they renamed. Whenever the process is killed, the next start finds all or none.
+/// </summary>
+internal sealed class Disk(string folder)
+{
+    private const string STAGED = ".new";
+    private const string DAMAGED = ".damaged";
+
+    private readonly string marker = Path.Combine(folder, ".commit");
+
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name) => Path.Combine(folder, name);
+
+    /// <summary>Gives each file its text, or deletes it where the text is null.</summary>
+    public void Commit(IReadOnlyCollection<KeyValuePair<string, string?>> files)
+    {
+        Directory.CreateDirectory(folder);
+        File.Delete(marker);
+        DropStaged();
+        foreach (var (name, text) in files)
+        {
+            if (text is not null)
+            {
+                WriteThrough(PathOf(name) + STAGED, text);
+            }
+        }
+
+        if (files.Count > 1)
+        {
+            WriteThrough(marker, "");
+        }
+
+        foreach (var (name, text) in files)
+        {
+            if (text is null)
+            {
+                File.Delete(PathOf(name));
+            }
+            else
+            {
+                File.Move(PathOf(name) + STAGED, PathOf(name), overwrite: true);
+            }
+        }
+
+        File.Delete(marker);
+    }
+
+    /// <summary>Finishes a commit that was cut off after its marker, and forgets one that was cut off before.</summary>
+    public void Recover()
+    {
+        if (!File.Exists(marker))
+        {
+            DropStaged();
+            return;
+        }
+
+        foreach (var staged in StagedFiles())
+        {
+            File.Move(staged, staged[..^STAGED.Length], overwrite: true);
+        }
+
+        File.Delete(marker);
+    }
+
+    /// <summary>Renames a damaged file to a name that no earlier one has.</summary>
+    public void SetAside(string name)
+    {
+        var path = PathOf(name);
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        var target = path + DAMAGED;
+        for (var number = 2; Path.Exists(target); number++)
+        {
+            target = $"{path}{DAMAGED}.{number}";
+        }
+
+        File.Move(path, target);
+    }
+
+    private static void WriteThrough(string path, string text)
+    {
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, Encoding.UTF8.GetBytes(text), 0);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    private string[] StagedFiles() => Directory.GetFiles(folder, "*" + STAGED);
+
+    private void DropStaged() => Array.ForEach(StagedFiles(), File.Delete);
+}

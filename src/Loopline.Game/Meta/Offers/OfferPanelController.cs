@@ -1,0 +1,4 @@
+namespace Loopline.Game;
+
+/// <summary>The offer panel.</summary>
+public sealed partial class OfferPanelController : Behaviour;
