@@ -36,7 +36,7 @@ public sealed class MaterialManager : ManagerAsset
 
     public override void Initialize()
     {
-        var wanted = (ColorPaletteType)RemoteManager.Instance.ColorPaletteIndex;
+        var wanted = ColorPaletteType.Palette1_BlackAndWhite;
         ActiveColorPalette = colorPaletteModels.FirstWith(static model => model.paletteType, wanted);
         if (ActiveColorPalette is not { } palette)
         {
