@@ -9,6 +9,9 @@ namespace Loopline.Engine;
 /// <param name="paint">Paints from the top left, y down. May run on any thread, so it must not touch the scene.</param>
 public sealed class Picture(string name, float width, float height, Action<SKCanvas> paint) : Texture(name, new Vector2(width, height))
 {
+    /// <summary>Paints the picture at its natural size, as a part of another.</summary>
+    public void PaintOn(SKCanvas canvas) => paint(canvas);
+
     /// <summary>Paints the picture as premultiplied RGBA of the given size in pixels.</summary>
     public SKBitmap Rasterize(int pixelWidth, int pixelHeight)
     {
