@@ -71,6 +71,17 @@ public sealed class CommandShell(Playtest game)
                 answer["texts"] = ArrayOf(game.Texts);
                 answer["controls"] = ArrayOf(game.Controls);
                 break;
+            case ["shot", _, ..]:
+                game.Shot(string.Join(' ', words[1..]));
+                break;
+            case ["bench", var count] when int.TryParse(count, out var frames) && frames > 0:
+                var cost = game.Bench(frames);
+                answer["frame_ms"] = cost.FrameMilliseconds;
+                answer["p99_ms"] = cost.SlowMilliseconds;
+                answer["draw_calls"] = cost.DrawCalls;
+                answer["triangles"] = cost.Triangles;
+                answer["alloc_bytes"] = cost.AllocatedBytes;
+                break;
             default:
                 throw new PlaytestException($"Unknown command \"{string.Join(' ', words)}\".");
         }

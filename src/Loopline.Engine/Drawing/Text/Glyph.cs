@@ -14,7 +14,7 @@ public sealed class Glyph : Texture
     private const int PIXELS_PER_EM = 48;
 
     /// <summary>The distance, in pixels, over which the field falls from the edge to 0.</summary>
-    private const int REACH = 11;
+    public const int REACH = 11;
 
     private readonly Lazy<byte[]> distances;
 

@@ -1,0 +1,75 @@
+namespace Loopline.Desktop;
+
+/// <summary>An OpenGL context, with the count of what it draws and holds.</summary>
+internal sealed unsafe class Gpu
+{
+    private readonly uint noVertices;
+    private readonly List<IGpuCache> caches = [];
+    private int collectionsSeen;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        noVertices = gl.GenVertexArray();
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public GL Gl { get; }
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public int Resources => caches.Sum(cache => cache.Count);
+
+    /// <summary>Makes a cache whose entries are freed once the game has let go of their keys.</summary>
+    public GpuCache<TKey, TValue> NewCache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue> free)
+        where TKey : class
+        where TValue : class
+    {
+        var cache = new GpuCache<TKey, TValue>(make, free);
+        caches.Add(cache);
+        return cache;
+    }
+
+    public void BeginFrame()
+    {
+        DrawCalls = Triangles = 0;
+        if (collectionsSeen != GC.CollectionCount(0))
+        {
+            collectionsSeen = GC.CollectionCount(0);
+            caches.ForEach(static cache => cache.Sweep());
+        }
+    }
+
+    public void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+        {
+            Gl.Enable(capability);
+        }
+        else
+        {
+            Gl.Disable(capability);
+        }
+    }
+
+    public void DrawIndexed(int firstIndex, int indices, int instances = 1)
+    {
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances);
+        DrawCalls++;
+        Triangles += indices / 3 * instances;
+    }
+
+    /// <summary>Covers the viewport; for programs built on <c>cover.vert</c>.</summary>
+    public void DrawCover()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+}

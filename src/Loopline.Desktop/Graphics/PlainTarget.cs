@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Loopline.Desktop;
+
+/// <summary>A colour buffer that can be read back.</summary>
+internal sealed unsafe class PlainTarget(GL gl)
+{
+    private uint color;
+    private (int Width, int Height) size;
+
+    public uint Handle { get; } = gl.GenFramebuffer();
+
+    public void Resize(int width, int height)
+    {
+        if (size == (width, height))
+        {
+            return;
+        }
+
+        size = (width, height);
+        gl.DeleteTexture(color);
+        color = gl.NewTexture(width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, color, 0);
+    }
+
+    public SKBitmap Read(SKAlphaType alpha)
+    {
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, alpha);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+
+        // OpenGL's rows run upward.
+        var pixels = bitmap.GetPixelSpan();
+        var spare = new byte[bitmap.RowBytes];
+        for (var y = 0; y < size.Height / 2; y++)
+        {
+            var upper = pixels.Slice(y * spare.Length, spare.Length);
+            var lower = pixels.Slice((size.Height - 1 - y) * spare.Length, spare.Length);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
+
+        return bitmap;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Loopline.Desktop;
+
+/// <summary>A pair of the embedded shaders, compiled and linked.</summary>
+internal sealed class ShaderProgram
+{
+    private readonly GL gl;
+    private readonly uint handle;
+
+    /// <param name="gl">The context.</param>
+    /// <param name="vertex">The vertex shader's file.</param>
+    /// <param name="fragment">The fragment shader's file.</param>
+    /// <param name="defines">The macros that pick a variant.</param>
+    public ShaderProgram(GL gl, string vertex, string fragment, params string[] defines)
+    {
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        var header = $"#version 330 core\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Source("view.glsl")}\n#line 1\n";
+        Attach(ShaderType.VertexShader, vertex, header);
+        Attach(ShaderType.FragmentShader, fragment, header);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new InvalidOperationException($"{vertex} and {fragment} do not link: {gl.GetProgramInfoLog(handle)}");
+        }
+
+        Use();
+        foreach (var sampler in Enum.GetValues<Sampler>())
+        {
+            gl.Uniform1(gl.GetUniformLocation(handle, sampler.ToString().ToLowerInvariant()), (int)sampler);
+        }
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    private static string Source(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+
+    private void Attach(ShaderType type, string file, string header)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, header + Source(file));
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");
+        }
+
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

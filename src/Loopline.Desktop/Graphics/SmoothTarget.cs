@@ -1,0 +1,50 @@
+namespace Loopline.Desktop;
+
+/// <summary>A multisampled colour and depth buffer: meshes are drawn here and then laid onto the frame.</summary>
+internal sealed class SmoothTarget(Gpu gpu)
+{
+    private const int SAMPLES = 4;
+
+    private readonly GL gl = gpu.Gl;
+    private readonly uint handle = gpu.Gl.GenFramebuffer();
+    private readonly uint color = gpu.Gl.GenTexture();
+    private readonly uint depth = gpu.Gl.GenRenderbuffer();
+    private readonly ShaderProgram resolve = new(gpu.Gl, "cover.vert", "resolve.frag", $"SAMPLES {SAMPLES}");
+    private (int Width, int Height) size;
+
+    /// <summary>Clears the buffer, within the scissor if there is one, and directs drawing into it.</summary>
+    public void Begin(int width, int height)
+    {
+        gl.DrawInto(handle, width, height);
+        if (size != (width, height))
+        {
+            size = (width, height);
+            Allocate((uint)width, (uint)height);
+        }
+
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Lays what was drawn over a framebuffer of the same size, or puts it in the place of what that holds.</summary>
+    public void End(uint destination, bool replaces)
+    {
+        gl.DrawInto(destination, size.Width, size.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gpu.Switch(EnableCap.Blend, !replaces);
+        gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
+        resolve.Use();
+        gpu.DrawCover();
+    }
+
+    private void Allocate(uint width, uint height)
+    {
+        gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SAMPLES, InternalFormat.Rgba8, width, height, true);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, color, 0);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, SAMPLES, InternalFormat.DepthComponent24, width, height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Loopline.Desktop;
+
+/// <summary>Photographs the models of a <see cref="ModelPicture"/>.</summary>
+internal sealed class ModelStudio(Gpu gpu, ModelGroup models)
+{
+    /// <summary>The share of the picture that the models span.</summary>
+    private const float FILL = 0.96f;
+
+    private readonly SmoothTarget smooth = new(gpu);
+    private readonly PlainTarget plain = new(gpu.Gl);
+
+    public SKBitmap Shoot(ModelPicture picture, int width, int height)
+    {
+        foreach (var part in picture.Parts)
+        {
+            models.Add(part.Mesh, part.Material, null, part.Placement);
+        }
+
+        plain.Resize(width, height);
+        smooth.Begin(width, height);
+        models.Flush(Frame(picture));
+        smooth.End(plain.Handle, replaces: true);
+        return plain.Read(SKAlphaType.Premul);
+    }
+
+    private static View Frame(ModelPicture picture)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(picture.ViewAngles));
+        var extent = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var part in picture.Parts)
+        {
+            var toEye = part.Placement * Matrix4x4.Transpose(turn);
+            foreach (var vertex in part.Mesh.Data.Vertices)
+            {
+                extent = extent.Including(Vector3.Transform(vertex.Position, toEye));
+            }
+        }
+
+        var window = picture.Size * MathF.Max(extent.Size.X / picture.Size.X, extent.Size.Y / picture.Size.Y) / FILL;
+        var eye = Matrix4x4.CreateTranslation(extent.Center with { Z = extent.Min.Z - 1 }) * turn;
+        var far = extent.Size.Z + 2;
+        return new View(eye, Matrix4x4.CreateOrthographicLeftHanded(window.X, window.Y, 0, far), 0, far);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Loopline.Desktop;
+
+/// <summary>A mesh's buffers on the graphics card.</summary>
+internal sealed class GpuMesh
+{
+    private readonly GL gl;
+    private readonly uint vertices;
+    private readonly uint indices;
+
+    public GpuMesh(GL gl, MeshData data)
+    {
+        this.gl = gl;
+        (Handle, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        IndexCount = data.Indices.Length;
+        gl.BindVertexArray(Handle);
+        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
+        gl.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
+        gl.Attribute<Vertex>(0, 3, 0);
+        gl.Attribute<Vertex>(1, 3, 12);
+        gl.Attribute<Vertex>(2, 2, 24);
+        gl.Attribute<Vertex>(3, 4, 32, VertexAttribPointerType.UnsignedByte);
+        gl.Attribute<Vertex>(4, 2, 36);
+        for (var i = 0u; i < MeshInstance.ATTRIBUTES; i++)
+        {
+            gl.VertexAttribDivisor(MeshInstance.FIRST_ATTRIBUTE + i, 1);
+        }
+    }
+
+    public uint Handle { get; }
+
+    public int IndexCount { get; }
+
+    public void Free()
+    {
+        gl.DeleteVertexArray(Handle);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}

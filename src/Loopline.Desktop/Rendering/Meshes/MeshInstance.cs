@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Loopline.Desktop;
+
+/// <summary>What differs between the copies of a mesh in one draw call. Mirrors the inputs of <c>mesh.vert</c>.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly struct MeshInstance
+{
+    public const uint FIRST_ATTRIBUTE = 5;
+    public const uint ATTRIBUTES = 7;
+
+    private readonly Vector4 placeX;
+    private readonly Vector4 placeY;
+    private readonly Vector4 placeZ;
+    private readonly Color color;
+    private readonly Color emissionAndSwatches;
+    private readonly Vector4 finish;
+    private readonly Vector4 mixing;
+
+    public MeshInstance(in Matrix4x4 placement, Material material, PropertyBlock? overrides, int swatchRow, bool isInSun)
+    {
+        var columns = Matrix4x4.Transpose(placement);
+        (placeX, placeY, placeZ) = (columns.X, columns.Y, columns.Z);
+        color = overrides?.Color ?? material.Color ?? Color.White;
+        emissionAndSwatches = (overrides?.Emission ?? material.Emission ?? Color.Black).WithAlpha(swatchRow);
+        var offset = overrides?.TextureOffset ?? material.TextureOffset ?? Vector2.Zero;
+        finish = new Vector4(overrides?.Smoothness ?? material.Smoothness ?? 0, overrides?.Metallic ?? material.Metallic ?? 0, offset.X, offset.Y);
+        mixing = new Vector4(
+            isInSun ? 1 : 0,
+            material.Blend == BlendMode.Opaque ? 0 : 1,
+            material.Blend == BlendMode.Transparent ? 1 : 0,
+            material.Blend == BlendMode.Additive ? 1 : 0);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Loopline.Desktop;
+
+/// <summary>Keeps meshes and their surfaces on the graphics card, and draws batches of them.</summary>
+internal sealed class MeshPainter
+{
+    private readonly Gpu gpu;
+    private readonly GL gl;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Picture, StrongBox<uint>> pictures;
+    private readonly SwatchTable swatches;
+    private readonly Dictionary<(bool IsTextured, bool IsCutout), ShaderProgram> programs = [];
+    private readonly ShaderProgram depthOnly;
+    private readonly uint instances;
+
+    public MeshPainter(Gpu gpu)
+    {
+        (this.gpu, gl) = (gpu, gpu.Gl);
+        meshes = gpu.NewCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh.Data), mesh => mesh.Free());
+        pictures = gpu.NewCache<Picture, StrongBox<uint>>(Upload, texture => gl.DeleteTexture(texture.Value));
+        swatches = new SwatchTable(gpu);
+        depthOnly = new ShaderProgram(gl, "shadow.vert", "shadow.frag");
+        instances = gl.GenBuffer();
+    }
+
+    public MeshDraw Describe(Mesh mesh, Material material, PropertyBlock? overrides, in Matrix4x4 placement, bool isInSun = true)
+    {
+        var texture = overrides?.Texture ?? material.Texture;
+        var coverage = material.Blend switch
+        {
+            BlendMode.Opaque => Coverage.Solid,
+            BlendMode.Cutout => Coverage.Cutout,
+            _ => Coverage.SeeThrough,
+        };
+        var isMirrored = Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
+        return new MeshDraw(
+            new MeshState(meshes[mesh], texture is Picture picture ? pictures[picture].Value : 0, coverage, isMirrored),
+            new MeshInstance(placement, material, overrides, texture is Swatches row ? swatches.RowOf(row) : 0, isInSun));
+    }
+
+    public void Draw(ReadOnlySpan<MeshBatch> batches)
+    {
+        swatches.Bind();
+        gl.Enable(EnableCap.CullFace);
+        foreach (var batch in batches)
+        {
+            var state = batch.State;
+            ProgramFor(state.Picture != 0, state.Coverage == Coverage.Cutout).Use();
+            gl.Bind(Sampler.Picture, state.Picture);
+            gpu.Switch(EnableCap.Blend, state.Coverage == Coverage.SeeThrough);
+            gl.DepthMask(state.Coverage != Coverage.SeeThrough);
+            Submit(batch);
+        }
+    }
+
+    public void DrawDepth(ReadOnlySpan<MeshBatch> batches)
+    {
+        gl.Enable(EnableCap.CullFace);
+        depthOnly.Use();
+        foreach (var batch in batches)
+        {
+            Submit(batch);
+        }
+    }
+
+    private void Submit(MeshBatch batch)
+    {
+        gl.FrontFace(batch.State.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.BindVertexArray(batch.State.Mesh.Handle);
+        gl.Fill<MeshInstance>(BufferTargetARB.ArrayBuffer, instances, CollectionsMarshal.AsSpan(batch.Instances));
+        for (var i = 0; i < MeshInstance.ATTRIBUTES; i++)
+        {
+            gl.Attribute<MeshInstance>(MeshInstance.FIRST_ATTRIBUTE + (uint)i, 4, i * Unsafe.SizeOf<Vector4>());
+        }
+
+        gpu.DrawIndexed(0, batch.State.Mesh.IndexCount, batch.Instances.Count);
+    }
+
+    private ShaderProgram ProgramFor(bool isTextured, bool isCutout) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(programs, (isTextured, isCutout), out _) ??= new ShaderProgram(
+            gl, "mesh.vert", "mesh.frag", $"SWATCHES {Swatches.CAPACITY}", isTextured ? "TEXTURED" : "PLAIN", isCutout ? "CUTOUT" : "WHOLE");
+
+    private StrongBox<uint> Upload(Picture picture)
+    {
+        using var bitmap = picture.Rasterize((int)MathF.Ceiling(picture.Size.X), (int)MathF.Ceiling(picture.Size.Y));
+        var texture = gl.NewTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Repeat);
+        return new StrongBox<uint>(texture);
+    }
+}
+
+/// <summary>One mesh, ready to be queued.</summary>
+internal readonly record struct MeshDraw(MeshState State, MeshInstance Instance);

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Loopline.Desktop;
+
+/// <summary>How a mesh's pixels reach the frame.</summary>
+internal enum Coverage
+{
+    Solid,
+    Cutout,
+    SeeThrough,
+}
+
+/// <summary>What the instances of one draw call have in common.</summary>
+/// <param name="Picture">The texture, or 0 without one.</param>
+/// <param name="IsMirrored">A mirroring placement turns the triangles inside out.</param>
+internal readonly record struct MeshState(GpuMesh Mesh, uint Picture, Coverage Coverage, bool IsMirrored);
+
+/// <summary>The instances of one draw call.</summary>
+internal sealed class MeshBatch
+{
+    public MeshState State { get; set; }
+
+    public float Nearest { get; set; }
+
+    public List<MeshInstance> Instances { get; } = [];
+}
+
+/// <summary>Gathers meshes into as few draw calls as their order allows.</summary>
+internal sealed class MeshQueue
+{
+    private readonly Dictionary<MeshState, MeshBatch> byState = [];
+    private readonly List<MeshBatch> batches = [];
+
+    public int Count { get; private set; }
+
+    public Span<MeshBatch> Batches => CollectionsMarshal.AsSpan(batches)[..Count];
+
+    public void Clear()
+    {
+        byState.Clear();
+        Count = 0;
+    }
+
+    /// <summary>Adds a mesh whose turn does not matter.</summary>
+    public void Add(in MeshState state, in MeshInstance instance, float depth = 0)
+    {
+        var batch = CollectionsMarshal.GetValueRefOrAddDefault(byState, state, out _) ??= Open(state);
+        batch.Nearest = MathF.Min(batch.Nearest, depth);
+        batch.Instances.Add(instance);
+    }
+
+    /// <summary>Adds a mesh that is drawn after all before it.</summary>
+    public void Append(in MeshState state, in MeshInstance instance, bool mayJoin = true) =>
+        (mayJoin && Batches is [.., var last] && last.State == state ? last : Open(state)).Instances.Add(instance);
+
+    /// <summary>What is drawn first hides the rest before it is shaded.</summary>
+    public void SortNearestFirst() => Batches.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+
+    private MeshBatch Open(in MeshState state)
+    {
+        if (Count == batches.Count)
+        {
+            batches.Add(new MeshBatch());
+        }
+
+        var batch = batches[Count++];
+        (batch.State, batch.Nearest) = (state, float.MaxValue);
+        batch.Instances.Clear();
+        return batch;
+    }
+}

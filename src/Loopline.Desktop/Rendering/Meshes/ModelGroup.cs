@@ -1,0 +1,31 @@
+namespace Loopline.Desktop;
+
+/// <summary>A few models drawn on their own in studio light: solid parts first, then the see-through ones in turn.</summary>
+internal sealed class ModelGroup(MeshPainter painter, ViewUniforms uniforms)
+{
+    private readonly MeshQueue solid = new();
+    private readonly MeshQueue seeThrough = new();
+
+    public void Add(Mesh mesh, Material material, PropertyBlock? overrides, in Matrix4x4 placement)
+    {
+        var (state, instance) = painter.Describe(mesh, material, overrides, placement);
+        if (state.Coverage == Coverage.SeeThrough)
+        {
+            seeThrough.Append(state, instance);
+        }
+        else
+        {
+            solid.Add(state, instance);
+        }
+    }
+
+    /// <summary>Draws the models and forgets them.</summary>
+    public void Flush(in View view)
+    {
+        uniforms.SetStudio(view);
+        painter.Draw(solid.Batches);
+        painter.Draw(seeThrough.Batches);
+        solid.Clear();
+        seeThrough.Clear();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Loopline.Desktop;
+
+/// <summary>See-through meshes and quads, drawn by render queue, then by sorting order, then from far to near.</summary>
+internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
+{
+    private readonly List<Entry> entries = [];
+    private readonly List<MeshDraw> draws = [];
+    private readonly MeshQueue batches = new();
+    private readonly QuadBatch emitted = new();
+
+    /// <summary>For each batch, how many quads are drawn before it.</summary>
+    private readonly List<int> quadsBefore = [];
+
+    public void Clear()
+    {
+        entries.Clear();
+        draws.Clear();
+    }
+
+    public void Add(MeshRenderer model, in MeshDraw draw, float depth)
+    {
+        entries.Add(new Entry(model, model.Material!.RenderQueue, depth, draws.Count));
+        draws.Add(draw);
+    }
+
+    public void Add(QuadRenderer flat, float depth) => entries.Add(new Entry(flat, (flat as SpriteRenderer)?.Material?.RenderQueue ?? 0, depth, 0));
+
+    public void Prepare(in View view)
+    {
+        batches.Clear();
+        quads.Clear();
+        quadsBefore.Clear();
+        CollectionsMarshal.AsSpan(entries).Sort();
+        foreach (var entry in entries)
+        {
+            if (entry.Renderer is QuadRenderer flat)
+            {
+                emitted.Clear();
+                flat.Emit(emitted, view.Eye);
+                quads.Add(emitted.Quads, view, flat.IgnoresDepth);
+                continue;
+            }
+
+            var (state, instance) = draws[entry.Draw];
+            batches.Append(state, instance, mayJoin: quadsBefore is [.., var before] && before == quads.Count);
+            if (batches.Count > quadsBefore.Count)
+            {
+                quadsBefore.Add(quads.Count);
+            }
+        }
+
+        quads.Upload();
+    }
+
+    public void Draw()
+    {
+        var drawn = 0;
+        for (var i = 0; i < batches.Count; i++)
+        {
+            quads.Draw(drawn, quadsBefore[i]);
+            meshes.Draw(batches.Batches.Slice(i, 1));
+            drawn = quadsBefore[i];
+        }
+
+        quads.Draw(drawn, quads.Count);
+    }
+
+    private readonly record struct Entry(Renderer Renderer, int Queue, float Depth, int Draw) : IComparable<Entry>
+    {
+        private (int, int, float, int) Turn => (Queue, Renderer.SortingOrder, -Depth, Renderer.SceneObject.Id);
+
+        public int CompareTo(Entry other) => Turn.CompareTo(other.Turn);
+    }
+}
