@@ -5,6 +5,7 @@ public static class GameApp
 {
     private static readonly Dictionary<string, Action> Scenes = new()
     {
+        [LoaderScene.NAME] = LoaderScene.Build,
         ["Main"] = MainScene.Build,
     };
 
@@ -12,7 +13,7 @@ public static class GameApp
     public static Runtime Start(Host host)
     {
         var runtime = new Runtime(host, Scenes);
-        runtime.LoadScene("Main");
+        runtime.LoadScene(LoaderScene.NAME);
         return runtime;
     }
 }

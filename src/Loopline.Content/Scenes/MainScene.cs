@@ -6,12 +6,16 @@ public static class MainScene
     public static void Build()
     {
         // Saved state and services.
+        ServiceObjects.BuildAnalytics();
 
         // The world. The station manager starts before everything that asks for the active station.
 
         // Rules without a face.
 
         // The interface, back to front.
-        InterfaceCamera.Build();
+        var camera = InterfaceCamera.Build();
+        camera.SceneObject.Add(new ObjectManager(camera));
+
+        ServiceObjects.BuildAds();
     }
 }

@@ -1,0 +1,67 @@
+using System.Net.Http.Headers;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace TembrixSDK;
+
+/// <summary>Posts JSON to the publisher's endpoint, signed when there is a secret. Safe to use from any thread.</summary>
+public sealed class PublisherLink(Uri endpoint, string? secret) : IDisposable
+{
+    /// <summary>Holds the HMAC-SHA256 of the body, in lower-case hexadecimal.</summary>
+    public const string SIGNATURE_HEADER = "X-Signature";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    // A redirect would carry a player's records to an address that nobody configured.
+    private readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !endpoint.IsLoopback })
+    {
+        Timeout = Patience,
+        MaxResponseContentBufferSize = RemoteConfig.MAX_TEXT_BYTES,
+    };
+
+    /// <summary>The link that the settings describe; none without a usable endpoint.</summary>
+    public static PublisherLink? From(Settings settings)
+    {
+        if (settings.Endpoint is null)
+        {
+            return null;
+        }
+
+        if (Uri.TryCreate(settings.Endpoint, UriKind.Absolute, out var endpoint) && endpoint.Scheme is "http" or "https")
+        {
+            return new PublisherLink(endpoint, settings.Secret);
+        }
+
+        EngineLog.Error("The publisher's endpoint is not an http or https address, so nothing is posted.");
+        return null;
+    }
+
+    /// <summary>Answers the response's text, or nothing if the server did not accept the request in time.</summary>
+    public async Task<string?> Post(string path, string json, CancellationToken cancellation)
+    {
+        var body = Encoding.UTF8.GetBytes(json);
+        using var request = new HttpRequestMessage(HttpMethod.Post, endpoint.GetLeftPart(UriPartial.Path).TrimEnd('/') + path);
+        request.Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+        if (secret is not null)
+        {
+            request.Headers.Add(SIGNATURE_HEADER, Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), body)));
+        }
+
+        try
+        {
+            using var response = await client.SendAsync(request, cancellation);
+            return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancellation));
+        }
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
+        {
+            if (!cancellation.IsCancellationRequested)
+            {
+                EngineLog.Warning($"The request to {path} failed: {exception.Message}");
+            }
+
+            return null;
+        }
+    }
+
+    public void Dispose() => client.Dispose();
+}
