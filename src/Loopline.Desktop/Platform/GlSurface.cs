@@ -37,10 +37,14 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>Gives the context to the calling thread.</summary>
-    public void Enter() => SDL_GL_MakeCurrent(Window, context);
+    /// <summary>Gives the context to the calling thread until the turn is disposed.</summary>
+    public Turn Borrow()
+    {
+        SDL_GL_MakeCurrent(Window, context);
+        return new Turn(this);
+    }
 
-    /// <summary>Lets go of the context, so that another thread may enter.</summary>
+    /// <summary>Lets go of the context, so that another thread may borrow it.</summary>
     public void Leave() => SDL_GL_MakeCurrent(Window, null);
 
     public void Dispose()
@@ -48,5 +52,10 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Window);
         SDL_Quit();
+    }
+
+    public readonly struct Turn(GlSurface surface) : IDisposable
+    {
+        public void Dispose() => surface.Leave();
     }
 }

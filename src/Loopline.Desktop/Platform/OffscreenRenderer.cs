@@ -42,7 +42,7 @@ public sealed class OffscreenRenderer
     /// <summary>Draws a frame as the window would, and waits until it is finished.</summary>
     public void Draw()
     {
-        using var turn = new Turn(surface);
+        using var turn = surface.Borrow();
         Draw(isStill: false);
         gpu.Gl.Finish();
     }
@@ -50,7 +50,7 @@ public sealed class OffscreenRenderer
     /// <summary>Draws a frame with every picture at its full sharpness.</summary>
     public SKBitmap Capture()
     {
-        using var turn = new Turn(surface);
+        using var turn = surface.Borrow();
         Draw(isStill: true);
         return target.Read(SKAlphaType.Opaque);
     }
@@ -66,15 +66,5 @@ public sealed class OffscreenRenderer
     {
         target.Resize(Screen.Width, Screen.Height);
         renderer.Draw(target.Handle, isStill);
-    }
-
-    /// <summary>Holds the context for one call, since callers come on any thread.</summary>
-    private readonly ref struct Turn
-    {
-        private readonly GlSurface surface;
-
-        public Turn(GlSurface surface) => (this.surface = surface).Enter();
-
-        public void Dispose() => surface.Leave();
     }
 }

@@ -1,0 +1,139 @@
+using Loopline.Content;
+using SDL;
+using static SDL.SDL3;
+
+namespace Loopline.Desktop;
+
+/// <summary>The game's window and the loop that runs it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ASPECT = 9f / 16;
+    private const int SMALLEST_HEIGHT = 480;
+    private const int ICON_SIDE = 128;
+
+    /// <summary>The share of the display's height that the window opens at; the rest is left for its frame.</summary>
+    private const float DISPLAY_SHARE = 8f / 9;
+
+    private const SDL_WindowFlags UNSEEN =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly GlSurface surface;
+    private readonly Task<FrameRenderer> renderer;
+    private volatile bool isClosing;
+
+    /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
+    public GameWindow()
+    {
+        SDL_SetAppMetadata("Loopline", null, null);
+        InputEvents.Configure();
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself, SDL falls back on a driver that shows nothing.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        }
+
+        surface = new GlSurface("Loopline", SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        FitDisplay();
+
+        // The shaders compile while the caller builds the first scene.
+        surface.Leave();
+        renderer = Task.Run(() =>
+        {
+            using var turn = surface.Borrow();
+            return new FrameRenderer(new Gpu(surface.Gl));
+        });
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public static void OpenAddress(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            EngineLog.Warning($"The browser did not open: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>Runs the game until the window is closed.</summary>
+    public void Run(Runtime game)
+    {
+        game.Frame(0);
+        ShowIcon();
+        var painter = renderer.GetAwaiter().GetResult();
+        SDL_ShowWindow(surface.Window);
+        using var turn = surface.Borrow();
+        var pacer = new FramePacer(surface.Window);
+        while (!isClosing)
+        {
+            TakeEvents(game);
+            var (width, height) = PixelSize;
+            Screen.Resize(width, height);
+            game.Frame(pacer.BeginFrame());
+            var isSeen = (SDL_GetWindowFlags(surface.Window) & UNSEEN) == 0;
+            if (isSeen)
+            {
+                painter.Draw(frame: 0, isStill: false);
+                SDL_GL_SwapWindow(surface.Window);
+            }
+
+            pacer.Rest(isSeen);
+        }
+    }
+
+    /// <summary>Ends <see cref="Run"/> after the current frame. Safe on any thread.</summary>
+    public void Close() => isClosing = true;
+
+    public void Dispose()
+    {
+        Task.WaitAny(renderer);
+        surface.Dispose();
+    }
+
+    private void TakeEvents(Runtime game)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    Close();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    game.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    InputEvents.Post(next, SDL_GetWindowPixelDensity(surface.Window));
+                    break;
+            }
+        }
+    }
+
+    private void FitDisplay()
+    {
+        SDL_Rect room;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? MathF.Min(room.h * DISPLAY_SHARE, room.w / ASPECT) : SMALLEST_HEIGHT;
+        SDL_SetWindowMinimumSize(surface.Window, (int)(SMALLEST_HEIGHT * ASPECT), SMALLEST_HEIGHT);
+        SDL_SetWindowSize(surface.Window, (int)MathF.Round(height * ASPECT), (int)MathF.Round(height));
+        SDL_SetWindowPosition(surface.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(surface.Window);
+    }
+
+    private void ShowIcon()
+    {
+        using var bitmap = Logo.WindowIcon.Rasterize(ICON_SIDE, ICON_SIDE);
+        var icon = SDL_CreateSurface(ICON_SIDE, ICON_SIDE, SDL_PIXELFORMAT_RGBA32);
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(bitmap.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(surface.Window, icon);
+        SDL_DestroySurface(icon);
+    }
+}
