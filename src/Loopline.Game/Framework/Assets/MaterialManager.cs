@@ -36,7 +36,7 @@ public sealed class MaterialManager : ManagerAsset
 
     public override void Initialize()
     {
-        var wanted = ColorPaletteType.Palette1_BlackAndWhite;
+        var wanted = (ColorPaletteType)RemoteManager.Instance.ColorPaletteIndex;
         ActiveColorPalette = colorPaletteModels.FirstWith(static model => model.paletteType, wanted);
         if (ActiveColorPalette is not { } palette)
         {

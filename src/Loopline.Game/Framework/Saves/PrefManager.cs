@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Loopline.Game.VantUtil;
 
 namespace Loopline.Game;
@@ -109,7 +110,7 @@ public static class PrefManager
 
     private static int PositiveMember<T>(string key)
         where T : struct, Enum =>
-        Preferences.GetInt(key) is > 0 and var number && Enum.IsDefined(System.Runtime.CompilerServices.Unsafe.BitCast<int, T>(number))
+        Preferences.GetInt(key) is > 0 and var number && Enum.IsDefined(Unsafe.BitCast<int, T>(number))
             ? number
             : 1;
 }

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Loopline.Game;
+
+/// <summary>Turns arrays of plain records into the text of a save and back: an object whose one member holds the array.</summary>
+public static class JsonHelper
+{
+    internal static readonly JsonSerializerOptions COMPACT = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    // One set of options serves both ways, since each set studies the records' types anew.
+    private static readonly JsonWriterOptions PRETTY = new() { Indented = true };
+
+    /// <exception cref="InvalidDataException">The text is not such an object.</exception>
+    public static T[] FromJson<T>(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Wrapper<T>>(json, COMPACT)?.name ?? throw new InvalidDataException("it holds no records");
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+
+    public static string ToJson<T>(T[] array, bool prettyPrint)
+    {
+        var bytes = new System.Buffers.ArrayBufferWriter<byte>();
+        using var writer = new Utf8JsonWriter(bytes, prettyPrint ? PRETTY : default);
+        JsonSerializer.Serialize(writer, new Wrapper<T> { name = array }, COMPACT);
+        return System.Text.Encoding.UTF8.GetString(bytes.WrittenSpan);
+    }
+
+    private sealed class Wrapper<T>
+    {
+        public T[]? name;
+    }
+}
