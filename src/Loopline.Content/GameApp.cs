@@ -13,6 +13,7 @@ public static class GameApp
     public static Runtime Start(Host host)
     {
         var runtime = new Runtime(host, Scenes);
+        GameResources.Register();
         runtime.LoadScene(LoaderScene.NAME);
         return runtime;
     }

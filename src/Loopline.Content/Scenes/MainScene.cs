@@ -3,9 +3,12 @@ namespace Loopline.Content;
 /// <summary>The game scene. Objects are created, and then started, in the order in which they are built here.</summary>
 public static class MainScene
 {
+    private static readonly StationLimits Limits = new(Stations: 3, Floors: 8, StopsPerFloor: 2);
+
     public static void Build()
     {
         // Saved state and services.
+        new SceneObject("GameData").Add(new GameDataController(GameResources.Manager<DataManager>(), Limits));
         ServiceObjects.BuildAnalytics();
 
         // The world. The station manager starts before everything that asks for the active station.

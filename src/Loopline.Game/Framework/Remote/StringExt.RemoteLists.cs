@@ -1,4 +1,5 @@
 using System.Globalization;
+using Loopline.Game;
 
 namespace Vantrel;
 

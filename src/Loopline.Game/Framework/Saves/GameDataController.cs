@@ -25,7 +25,6 @@ public sealed class GameDataController(DataManager dataManager, StationLimits li
         ActionManager.KDGameDATA = () => gameData;
         VantrelAndroid.Init();
         ActionManager.UpdateData += WriteData;
-        ActionManager.IsStationPurchased += station => Find(STATIONTYPE);
         ActionManager.GetMetroStationData += Find;
         ActionManager.UnlockedFloorLevel += () => Total(static _ => 1);
         ActionManager.UnlockedTotalStopCount += () => Total(static floor => floor.purchasedStopCount);

@@ -29,12 +29,12 @@ public sealed record StationLimits(int Stations, int Floors, int StopsPerFloor)
     {
         _ when station?.stationType != expected => "is missing",
         { stationFloors.Count: var floors } when floors == 0 || floors > Floors => $"has {floors} floors",
-        _ when !station.stationFloors.TrueForAll(IsSound) => "has a floor or a stop that does not exist",
+        _ when station.stationFloors.Select(IsSound).Contains(false) => "has a floor or a stop that does not exist",
         _ when !station.metroTrains.TrueForAll(IsSound) => "has an unknown skin or car tier",
         { totalMergeCount: < 0 } or { totalWagonCount: < 0 } => "has a negative count",
         _ => null,
     };
 
-    private bool IsSound(FloorData? floor) =>
-        floor is { floorIndex: >= 1, purchasedStopCount: >= 0 } && floor.floorIndex <= Floors && floor.purchasedStopCount <= StopsPerFloor;
+    private bool IsSound(FloorData? floor, int position) =>
+        floor?.floorIndex == position + 1 && floor.purchasedStopCount >= 0 && floor.purchasedStopCount <= StopsPerFloor;
 }
