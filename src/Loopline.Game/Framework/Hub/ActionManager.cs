@@ -48,7 +48,7 @@ public static partial class ActionManager
 
     public static Action? UpdateTrainSkin { get; set; }
 
-    public static Action<CallbackStatus, Action<Transform>?>? PrepareForNeighbourVisit { get; set; }
+    public static Action<CallbackStatus, Action<Transform?>>? PrepareForNeighbourVisit { get; set; }
 
     /// <summary>Carries the neighbour's station, name and rank.</summary>
     public static Action<MetroStationType, string, int, CallbackStatus>? OnNeighbourVisitStatusChanged { get; set; }

@@ -92,5 +92,9 @@ public sealed partial class SplineComponent(IEnumerable<Vector3>? controlPoints 
 
     public Vector3 FindClosest(Vector3 worldPoint) => GetPoint(GetTValue(worldPoint));
 
+    /// <summary>Stands a rider on the route, facing along it.</summary>
+    public void Place(Transform rider, float t) =>
+        (rider.Position, rider.Rotation) = (GetPoint(t), Quaternion.Looking(Heading(t), Vector3.Up));
+
     private Vector3 Heading(float t) => GetPoint(t + DIRECTION_STEP) - GetPoint(t - DIRECTION_STEP);
 }

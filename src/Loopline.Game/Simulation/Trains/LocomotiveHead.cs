@@ -1,4 +1,17 @@
 namespace Loopline.Game;
 
-/// <summary>The head of a train.</summary>
-public sealed partial class LocomotiveHead : Behaviour;
+/// <summary>A locomotive's body on an object of its own, which can take on a car's colours.</summary>
+public sealed class LocomotiveHead(TrainDataManager trainDataManager) : Component
+{
+    private TrainPart? model;
+
+    public IReadOnlyList<MeshRenderer> LocomotiveRenderers => model?.PartRenderers ?? [];
+
+    public void BuildModel(MetroType metro)
+    {
+        model?.SceneObject.Destroy();
+        model = trainDataManager.GetLocomotiveModel(metro, Transform)?.Get<TrainPart>();
+    }
+
+    public void CopyWagonColor(Renderer wagonRenderer) => model?.CopyWagonColorToLocomotive(wagonRenderer);
+}

@@ -1,0 +1,50 @@
+namespace Loopline.Game;
+
+// The way to a neighbour and back, behind clouds.
+public sealed partial class CameraMovement
+{
+    /// <summary>How long the clouds take to close, and to open again.</summary>
+    public const float CLOUD_SECONDS = 1;
+
+    private bool isVisiting;
+    private Vector3 lastCameraPosition;
+    private Quaternion lastCameraRotation;
+
+    public SceneObject? ClosingClouds { get; set; }
+
+    public SceneObject? OpeningClouds { get; set; }
+
+    private void PrepareForNeighbourVisit(CallbackStatus status, Action<Transform?> callback)
+    {
+        isVisiting = true;
+        ControlCameraTouchMovement(false);
+        ClosingClouds?.SetActive(true);
+        After(CLOUD_SECONDS, () =>
+        {
+            ClosingClouds?.SetActive(false);
+            OpeningClouds?.SetActive(true);
+            After(CLOUD_SECONDS, () => OpeningClouds?.SetActive(false));
+            if (status == CallbackStatus.Start)
+            {
+                Leave(callback);
+            }
+            else
+            {
+                ComeHome(callback);
+            }
+        });
+    }
+
+    private void Leave(Action<Transform?> callback)
+    {
+        (lastCameraPosition, lastCameraRotation) = (Transform.Position, Transform.Rotation);
+        callback(Transform);
+    }
+
+    private void ComeHome(Action<Transform?> callback)
+    {
+        (Transform.Position, Transform.Rotation, isVisiting) = (lastCameraPosition, lastCameraRotation, false);
+        callback(null);
+        ControlCameraTouchMovement(true);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Loopline.Game;
+
+// A train off screen stands still and earns by the clock.
+public sealed partial class TrainController
+{
+    private Routine? inActiveMoneyTimer;
+
+    /// <summary>Switches between riding and passive income.</summary>
+    public void ActivateWagons(bool active)
+    {
+        foreach (var wagon in wagons)
+        {
+            wagon.IsEnabled = active;
+        }
+
+        inActiveMoneyTimer?.Stop();
+        inActiveMoneyTimer = active ? null : Run(EarnPassively());
+        if (active)
+        {
+            // An offer's cars have ridden on meanwhile.
+            Respace();
+            CatchUpWithBoost();
+        }
+    }
+
+    private IEnumerable<Wait> EarnPassively()
+    {
+        var period = Wait.Seconds(RemoteManager.Instance.PassiveMapCashCooldown);
+        while (true)
+        {
+            yield return period;
+            for (var i = 1; i < wagons.Count; i++)
+            {
+                var amount = RemoteManager.Instance.WagonPrice(wagons[i].WagonCapacity) * ActionManager.MoneyMultiplier();
+                PrefManager.ChangeMoney(amount);
+                ActionManager.OnMoneyChanged?.Invoke();
+                AnalyticsHub.Instance.TransactionEventHolder(amount, PrefManager.GetMoney, EventMessageType.passenger);
+            }
+        }
+    }
+}
