@@ -1,0 +1,115 @@
+using Vantrel;
+
+namespace Loopline.Game;
+
+/// <summary>The queue of wanted offer panels, and two of its sources: the milestones and the free-car timer.</summary>
+public sealed class FreeCarOfferController : Behaviour
+{
+    private const float SECONDS_BETWEEN_PANELS = 1.5f;
+
+    private readonly List<PanelQueue> panelQueue = [];
+    private Routine? freeCarTimer;
+
+    /// <summary>A request for a panel that is already queued is dropped, with its callback.</summary>
+    public void AddPanelToQueue(PanelQueue panel)
+    {
+        if (!panelQueue.Exists(queued => queued.panelType == panel.panelType))
+        {
+            panelQueue.Add(panel);
+        }
+    }
+
+    /// <summary>Shows the panel now if nothing else runs, and queues it otherwise.</summary>
+    public void WaitOtherProcess(RWButtonType buttonType, Action? callback)
+    {
+        var request = new PanelQueue(buttonType, callback);
+        if (RunningOffers.IsEmpty)
+        {
+            Show(request);
+        }
+        else
+        {
+            AddPanelToQueue(request);
+        }
+    }
+
+    protected override void OnCreate() => ActionManager.AddPanelToQueue += AddPanelToQueue;
+
+    protected override void OnStart() => GameManager.Instance.GameStart += OnGameStart;
+
+    private static void Show(PanelQueue request)
+    {
+        ActionManager.ActivateOfferPanel?.Invoke(request.panelType, CallbackStatus.Start);
+        request.callback?.Invoke();
+    }
+
+    private void OnGameStart()
+    {
+        var remote = RemoteManager.Instance;
+        if (!remote.FreeCarOfferActive)
+        {
+            return;
+        }
+
+        Run(WaitForActiveOffer());
+        if (!Milestone.AtStops(remote.FreeCarOfferStartLevel, OfferFirstFreeCars))
+        {
+            StartFreeCarTimer();
+        }
+
+        OfferAt(Milestone.AtFloor, remote.FeverModeStartExpandLevel, remote.FeverModeOfferStatus, RWButtonType.FeverOffer);
+        OfferAt(Milestone.AtFloor, remote.BonusWagonStartExpandLevel, remote.BonusWagonOfferStatus, RWButtonType.BonusWagonIncomeOffer);
+        OfferAt(Milestone.AtStops, remote.AutoTapStartStopLevel, remote.AutoTapOfferStatus, RWButtonType.AutoTapOffer);
+        OfferAt(Milestone.AtStops, remote.UpgradeWagonsStartStopLevel, remote.UpgradeWagonsOfferStatus, RWButtonType.UpgradeWagonsOffer);
+        OfferAt(Milestone.AtStops, remote.XWagonStartStopLevel, remote.XWagonsOfferStatus, RWButtonType.xWagonOffer);
+        OfferAt(Milestone.AtStops, remote.SpinStartStopLevel, remote.SpinPanelStatus, RWButtonType.SpinPanelOffer);
+    }
+
+    private void OfferAt(Func<int, Action, bool> milestone, int level, bool isOn, RWButtonType offer)
+    {
+        if (isOn)
+        {
+            milestone(level, () => WaitOtherProcess(offer, null));
+        }
+    }
+
+    private void OfferFirstFreeCars()
+    {
+        WaitOtherProcess(RWButtonType.FreeCarsOffer, null);
+        StartFreeCarTimer();
+    }
+
+    private void StartFreeCarTimer() => freeCarTimer ??= Run(OfferIE());
+
+    private IEnumerable<Wait> WaitForActiveOffer()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SECONDS_BETWEEN_PANELS);
+
+            // Frames go on while the settings or a video stand time still, and no panel may open under those.
+            while (panelQueue.Count == 0 || !RunningOffers.IsEmpty || Time.Scale == 0)
+            {
+                yield return Wait.Frame;
+            }
+
+            var head = panelQueue[0];
+            panelQueue.RemoveFirst();
+            Show(head);
+        }
+    }
+
+    private static IEnumerable<Wait> OfferIE()
+    {
+        while (true)
+        {
+            // This timer counts from 1, so it runs a second short of its remote time.
+            foreach (var wait in OfferClock.Count(Math.Max(RemoteManager.Instance.FreeCarOfferTime, 1) - 1))
+            {
+                yield return wait;
+            }
+
+            ActionManager.AddPanelToQueue?.Invoke(new PanelQueue(RWButtonType.FreeCarsOffer, null));
+        }
+    }
+}

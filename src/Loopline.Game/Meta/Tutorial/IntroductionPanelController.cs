@@ -1,0 +1,71 @@
+namespace Loopline.Game;
+
+/// <summary>The two introduction panels and their backdrop, all inactive at first.</summary>
+public sealed record IntroductionView
+{
+    public required Transform NewTrainPanel { get; init; }
+
+    public required Transform CarTierPanel { get; init; }
+
+    public required SceneObject Backdrop { get; init; }
+
+    /// <summary>The burst on the car-tier button.</summary>
+    public required ParticleSystem UnlockParticle { get; init; }
+}
+
+/// <summary>The one-time popups that introduce the second train and the car-tier button.</summary>
+public sealed class IntroductionPanelController(IntroductionView view) : Behaviour
+{
+    private const float POP_SECONDS = 0.45f;
+
+    private Tween? newTrainMotion;
+    private (Action Callback, RectTransform Button)? carTier;
+
+    /// <summary>Whether either panel is on screen.</summary>
+    public bool IsOpen => view.NewTrainPanel.SceneObject.IsActiveSelf || view.CarTierPanel.SceneObject.IsActiveSelf;
+
+    public void CloseTrainIntroPanel()
+    {
+        var panel = view.NewTrainPanel;
+        view.Backdrop.SetActive(carTier is not null);
+        newTrainMotion?.Kill();
+        newTrainMotion = panel.ScaleTo(0, POP_SECONDS).Eased(Ease.OutBack).OnComplete(() => panel.SceneObject.SetActive(false));
+    }
+
+    public void CloseWagonUpgradeIntroPanel()
+    {
+        // A second press during the flight finds nothing left to do.
+        if (carTier is not var (callback, button))
+        {
+            return;
+        }
+
+        carTier = null;
+        VantEnum.FlyIntroductionPanel(button, view.CarTierPanel.SceneObject, view.Backdrop, () =>
+        {
+            callback();
+            view.UnlockParticle.Play();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        ActionManager.OpenNewTrainIntroPanel += OpenNewTrainIntroPanel;
+        ActionManager.OpenWagonUpgradeIntroPanel += OpenWagonUpgradeIntroPanel;
+    }
+
+    private void OpenNewTrainIntroPanel()
+    {
+        ActionManager.OpenNewTrainIntroPanel -= OpenNewTrainIntroPanel;
+        view.Backdrop.SetActive(true);
+        view.NewTrainPanel.SceneObject.SetActive(true);
+        newTrainMotion = view.NewTrainPanel.PopIn(view.NewTrainPanel.LocalScale, POP_SECONDS);
+    }
+
+    private void OpenWagonUpgradeIntroPanel(Action callback, RectTransform button)
+    {
+        carTier = (callback, button);
+        view.Backdrop.SetActive(true);
+        view.CarTierPanel.SceneObject.SetActive(true);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Loopline.Game;
+
+/// <summary>The lock on the new-station button, and the little show in which it opens. It stands on an object that stays active.</summary>
+public sealed class NewMapLock(Transform padlock, SceneObject unlockParticle, SceneObject blackScreen, Transform circleMask) : Behaviour
+{
+    private const float WOBBLE_DEGREES = 15;
+    private const float WOBBLE_SPEED = 5;
+    private const float THROB_SCALE = 1.5f;
+    private const float SECONDS_TO_OPEN = 2;
+    private const float SECONDS_TO_LINGER = 0.8f;
+
+    private Routine? waitTimer;
+
+    public void Show(bool isLocked)
+    {
+        waitTimer?.Stop();
+        EndShow();
+        unlockParticle.SetActive(false);
+        padlock.SceneObject.SetActive(isLocked);
+    }
+
+    /// <summary>Plays the show as soon as no offer runs, and calls <paramref name="opened"/> at the moment the lock goes.</summary>
+    public void Open(Action opened)
+    {
+        if (waitTimer?.IsRunning != true)
+        {
+            waitTimer = Run(WaitForOffers(opened));
+        }
+    }
+
+    private IEnumerable<Wait> WaitForOffers(Action opened)
+    {
+        while (!RunningOffers.IsEmpty)
+        {
+            yield return Wait.Frame;
+        }
+
+        blackScreen.SetActive(true);
+        circleMask.SceneObject.SetActive(true);
+        circleMask.PopIn(circleMask.LocalScale, 1);
+        AnimateLock().Speed = WOBBLE_SPEED;
+        padlock.ScaleTo(padlock.LocalScale * THROB_SCALE, 0.4f).Eased(Ease.InSine).Delayed(0.25f).Looped(Tween.FOREVER, Loop.Yoyo).WithId(padlock);
+        yield return Wait.Seconds(SECONDS_TO_OPEN);
+
+        unlockParticle.SetActive(true);
+        padlock.SceneObject.SetActive(false);
+        opened();
+        yield return Wait.Seconds(SECONDS_TO_LINGER);
+
+        EndShow();
+    }
+
+    private Tween AnimateLock()
+    {
+        padlock.LocalRotation = Quaternion.Identity;
+        return new Sequence(padlock.SceneObject)
+            .Then(padlock.RotateLocalTo(Vector3.UnitZ * WOBBLE_DEGREES, 0.2f).Eased(Ease.InSine))
+            .Then(padlock.RotateLocalTo(Vector3.UnitZ * -WOBBLE_DEGREES, 0.4f).Eased(Ease.InOutSine).Looped(2, Loop.Yoyo))
+            .Looped(Tween.FOREVER, Loop.Yoyo)
+            .OnFixedStep()
+            .WithId(padlock)
+            .OnKill(() => padlock.LocalRotation = Quaternion.Identity);
+    }
+
+    private void EndShow()
+    {
+        blackScreen.SetActive(false);
+        circleMask.SceneObject.SetActive(false);
+        Tween.Kill(padlock);
+        padlock.LocalScale = Vector3.One;
+    }
+}

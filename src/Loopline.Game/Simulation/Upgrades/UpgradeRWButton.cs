@@ -1,0 +1,37 @@
+using QuasetGames.Advertisements;
+
+namespace Loopline.Game;
+
+/// <summary>The video part of an upgrade button: a finished video gives the upgrade for nothing.</summary>
+public sealed class UpgradeRWButton(UpgradeButton upgradeButton, Button rwButton, Transform squeezed) : Behaviour
+{
+    protected override void OnCreate() => rwButton.Clicked += OnClick;
+
+    private void OnClick()
+    {
+        if (upgradeButton.RefusesForOffer())
+        {
+            return;
+        }
+
+        squeezed.Squeeze();
+        if (Input.TouchCount == 1)
+        {
+            AdvertisementController.ShowRewardedAD(
+                EventMessageType.none, EventMessageType.none, hasVideo => rwButton.IsInteractive = !hasVideo, OnResult);
+        }
+    }
+
+    private void OnResult(QSRewardedAdResult result)
+    {
+        rwButton.IsInteractive = true;
+        if (result == QSRewardedAdResult.Finished)
+        {
+            upgradeButton.ProcessTask(0, UpgradeButton.VIDEO_GIFT, null);
+        }
+        else
+        {
+            Toast.Show(VantUtil.TOAST_MESSAGE_AD_FAIL);
+        }
+    }
+}
