@@ -70,6 +70,8 @@ public sealed class CommandShell(Playtest game)
             case ["look"]:
                 answer["texts"] = ArrayOf(game.Texts);
                 answer["controls"] = ArrayOf(game.Controls);
+                answer["money"] = game.Money;
+                answer["offer"] = game.Offer.ToString();
                 break;
             case ["shot", _, ..]:
                 game.Shot(string.Join(' ', words[1..]));

@@ -14,6 +14,12 @@ public static class MainScene
         // The world. The station manager starts before everything that asks for the active station.
 
         // Rules without a face.
+        var rules = new SceneObject("Rules");
+        rules.Add(new PlayerController());
+        rules.Add(new MoneyFlyManager());
+        rules.Add(new UpgradeController());
+        rules.Add(new FreeCarOfferController());
+        rules.Add(new RateUsRequest());
 
         // The interface, back to front.
         var camera = InterfaceCamera.Build();

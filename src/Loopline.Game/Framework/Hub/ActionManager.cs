@@ -62,7 +62,7 @@ public static partial class ActionManager
     public static Action<RWButtonType, PanelProcessType>? SetOfferActive { get; set; }
 
     /// <summary>Carries the button, the price, the count and the callback that hears whether it was bought.</summary>
-    public static Action<UpgradeButton, int, int, Action<bool>>? OnUpgradeButtonPressed { get; set; }
+    public static Action<UpgradeButton, int, int, Action<bool>?>? OnUpgradeButtonPressed { get; set; }
 
     public static Action? WagonCountChanged { get; set; }
 

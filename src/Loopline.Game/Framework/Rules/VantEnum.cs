@@ -27,6 +27,25 @@ public static class VantEnum
     public static MetroType ConvertStringToEnum(this string itemName) =>
         Enum.GetNames<MetroType>().Contains(itemName.Trim()) ? Enum.Parse<MetroType>(itemName) : MetroType.Normal;
 
+    public static bool CheckReachedMax(this SubwayController station, UpgradeType type) => type switch
+    {
+        UpgradeType.Wagon => station.ReachedMaxWagon(),
+        UpgradeType.Floor => station.IsAllFloorsActivated(),
+        UpgradeType.Merge => !station.HasMergable(),
+        UpgradeType.Stop => station.AllFloorStopsUnlocked(),
+        _ => false,
+    };
+
+    /// <summary>Flies a popup into its button, which must still be hidden: otherwise only the background goes.</summary>
+    public static void FlyIntroductionPanel(RectTransform? button, SceneObject panel, SceneObject background, Action? callback)
+    {
+        background.SetActive(false);
+        if (button is { SceneObject.IsActive: false })
+        {
+            panel.Transform.FlyInto(button, callback);
+        }
+    }
+
     public static EventMessageType GetEventMessageType(this UpgradeType type, bool isRWButton) => type switch
     {
         UpgradeType.Wagon => isRWButton ? EventMessageType.wagon_rw_button : EventMessageType.wagon_button,

@@ -69,7 +69,7 @@ public sealed class CanvasManager(HudView view) : Singleton<CanvasManager>
         }
     }
 
-    private void PrepareForNeighbourVisit(CallbackStatus status, Action<Transform?>? forCamera)
+    private void PrepareForNeighbourVisit(CallbackStatus status, Action<Transform?> forCamera)
     {
         if (status == CallbackStatus.Start)
         {

@@ -63,7 +63,7 @@ public sealed class NextMapButton(NextMapView view) : Behaviour
     {
         if (!canPurchase)
         {
-            view.PopUp.ShowPopUp(LastOwned.MaxFloorCount);
+            view.PopUp.ShowPopUp(LastOwned.MetroStation.FloorLimit);
         }
         else if (!RunningOffers.IsEmpty)
         {

@@ -120,7 +120,7 @@ public sealed class UpgradeButton(UpgradeType type, UpgradeButtonView view) : Be
         var station = ActionManager.ActiveMetroStation();
         reachedMax = VantEnum.CheckReachedMax(station, type);
         price = Prices.OfNext(station, type);
-        WriteTexts(station.GetCurrentTotalWagonCount(), station.LastActiveFloor.floorController.FloorMaxWagon);
+        WriteTexts(station.GetCurrentTotalWagonCount(), station.LastActiveFloor.FloorController.FloorMaxWagon);
 
         var canPay = PrefManager.GetMoney >= price;
         view.Background.Sprite = VantrelManagers.Instance.SpriteManager!.GetUpgradeButtonSprite(type, canPay && !reachedMax);

@@ -29,7 +29,7 @@ public sealed class UpgradeButtonsController(LayoutGroup bar, SceneObject mergeB
     private void Refresh(bool animate)
     {
         var station = ActionManager.ActiveMetroStation();
-        var isStopButton = !station.LastActiveFloor.floorController.IsAllStopsActivated();
+        var isStopButton = !station.LastActiveFloor.FloorController.IsAllStopsActivated();
         stopButton.SetActive(isStopButton);
         expandButton.SetActive(!isStopButton);
 

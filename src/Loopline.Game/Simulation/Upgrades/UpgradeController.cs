@@ -48,7 +48,7 @@ public sealed partial class UpgradeController : Behaviour
 
         var train = Station.GetMergableTrain()!;
         var highestBefore = Station.GetHighestWagon();
-        var merged = (WagonCapacity)train.MergeUpgrade();
+        var merged = train.MergeUpgrade();
         if (merged > highestBefore && EarnsExtraCar(merged))
         {
             ActionManager.AddPanelToQueue?.Invoke(new PanelQueue(RWButtonType.ExtraMergedCar, null));
@@ -61,7 +61,7 @@ public sealed partial class UpgradeController : Behaviour
 
     public static void StopUpgrade(int cost, Action<bool>? callback)
     {
-        if (Station.LastActiveFloor.floorController.IsAllStopsActivated())
+        if (Station.LastActiveFloor.FloorController.IsAllStopsActivated())
         {
             Refuse(Station.AllFloorStopsUnlocked() ? VantUtil.REACHED_MAX : ADD_FLOOR, callback);
             return;
