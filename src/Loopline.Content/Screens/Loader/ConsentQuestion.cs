@@ -4,7 +4,7 @@ namespace Loopline.Content;
 public static class ConsentQuestion
 {
     private const string QUESTION =
-        "May we send play statistics to our publisher? They say what you <b>build, buy and watch</b>, and never who you are.";
+        "May we send play statistics to our publisher? They show what you <b>build, buy and watch</b>, under a random number and never your name.";
 
     public static void Show(Transform canvas, Action<bool> answer)
     {
@@ -18,6 +18,5 @@ public static class ConsentQuestion
         Theme.Label(popup, "The game plays the same either way.", TextStyles.Note, 760, 50).At(Anchor.Top, 0, -722);
         Theme.PrimaryButton(popup, "Accept", "ALLOW", Icons.Check).At(Anchor.Bottom, 0, 315).Clicked += () => answer(true);
         Theme.NoThanksButton(popup).At(Anchor.Bottom, 0, 160).Clicked += () => answer(false);
-        popup.PopIn(Vector3.One, seconds: 0.3f);
     }
 }

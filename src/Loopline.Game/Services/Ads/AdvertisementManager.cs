@@ -53,6 +53,7 @@ public sealed class AdvertisementManager(IAdNetwork network, SceneObject adReven
     {
         if (Instance is not null)
         {
+            Scene.FindAll<ObjectSizeSetter>(includeInactive: true).ForEach(setter => setter.SetSize());
             SceneObject.Destroy();
             return;
         }

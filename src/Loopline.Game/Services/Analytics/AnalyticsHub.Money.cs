@@ -44,7 +44,7 @@ public sealed partial class AnalyticsHub
     {
         if (transactionEventTimer is not { IsRunning: true })
         {
-            transactionEventTimer = Run(SendEvery(RemoteConfig.GetInstance().GetInt("transaction_event_sent_time", 120)));
+            transactionEventTimer = Run(SendEvery(Remote.TransactionEventSentTime));
         }
     }
 
@@ -70,7 +70,7 @@ public sealed partial class AnalyticsHub
     private void SendTransaction(TransactionEventData record)
     {
         var (change, final, level) = (record.changeAmount, record.finalAmount, Level);
-        var (name, source) = RemoteConfig.GetInstance().GetBool("sent_seperated_transaction_event", false)
+        var (name, source) = Remote.SentSeperatedTransactionEvent
             ? (change < 0 ? "cash_spent" : "cash_earned", record.source.ToString())
             : ("money", nameof(EventMessageType.level_completed));
         sinks.Social.Log(

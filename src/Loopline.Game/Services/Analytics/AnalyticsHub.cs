@@ -7,6 +7,8 @@ public sealed partial class AnalyticsHub(AnalyticsSinks sinks) : Behaviour
 {
     private static AnalyticsHub? instance;
 
+    private RemoteManager? remoteManager;
+
     /// <summary>The run's hub; one that writes to the local files is made if the scene brought none.</summary>
     public static AnalyticsHub Instance => instance is { IsAlive: true }
         ? instance
@@ -14,10 +16,12 @@ public sealed partial class AnalyticsHub(AnalyticsSinks sinks) : Behaviour
 
     private static int Level => ActionManager.UnlockedFloorLevel?.Invoke() ?? 0;
 
-    private static MetroStationData? ActiveStation => ActionManager.GetMetroStationData?.Invoke((MetroStationType)PrefManager.GetLastActiveStation);
+    private static MetroStationData? ActiveStation => ActionManager.ActiveMetroStation?.Invoke()?.StationData;
 
     /// <summary>Reads "station_0" while no station is active.</summary>
     private static (string, object) Station => StationOf(ActiveStation?.stationType ?? 0);
+
+    private RemoteManager Remote => remoteManager ??= RemoteManager.Instance;
 
     /// <summary>Adds a hub to the scene. The first of a run stays; a later one only points it at the new scene.</summary>
     public static AnalyticsHub Create(AnalyticsSinks sinks)
@@ -44,6 +48,7 @@ public sealed partial class AnalyticsHub(AnalyticsSinks sinks) : Behaviour
     {
         if (instance == this)
         {
+            remoteManager = RemoteManager.Instance;
             AwaitGameStart();
         }
     }
