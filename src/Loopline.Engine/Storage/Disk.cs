@@ -8,7 +8,7 @@ namespace Loopline.Engine;
 /// </summary>
 internal sealed class Disk(string folder)
 {
-    private const string STAGED = ".new";
+    private const string STAGED = ".loopline-staged";
     private const string DAMAGED = ".damaged";
 
     private readonly string marker = Path.Combine(folder, ".commit");

@@ -23,14 +23,16 @@ public sealed record StationLimits(int Stations, int Floors, int StopsPerFloor)
     }
 
     private static bool IsSound(MetroData? train) =>
-        train is not null && Enum.IsDefined(train.metroType) && train.metroWagons.TrueForAll(static tier => tier > 0 && Enum.IsDefined(tier));
+        train is { metroWagons.Count: > 0 }
+        && Enum.IsDefined(train.metroType)
+        && train.metroWagons.TrueForAll(static tier => tier > 0 && Enum.IsDefined(tier));
 
     private string? FindFault(MetroStationData? station, MetroStationType expected) => station switch
     {
         _ when station?.stationType != expected => "is missing",
         { stationFloors.Count: var floors } when floors == 0 || floors > Floors => $"has {floors} floors",
         _ when station.stationFloors.Select(IsSound).Contains(false) => "has a floor or a stop that does not exist",
-        _ when !station.metroTrains.TrueForAll(IsSound) => "has an unknown skin or car tier",
+        _ when !station.metroTrains.TrueForAll(IsSound) => "has a train without cars, or an unknown skin or tier",
         { totalMergeCount: < 0 } or { totalWagonCount: < 0 } => "has a negative count",
         _ => null,
     };

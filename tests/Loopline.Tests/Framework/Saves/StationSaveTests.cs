@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+
+namespace Loopline.Tests;
+
+public sealed class StationSaveTests : IDisposable
+{
+    private const string TRAINS = """[{"metroType":0,"metroWagons":[1]}]""";
+    private const string FLOORS = """[{"floorIndex":1,"purchasedStopCount":2}]""";
+    private const string NEW_GAME = $$"""
+        {"name":[{"metroStations":[{"stationType":1,"metroTrains":{{TRAINS}},"stationFloors":{{FLOORS}},"totalMergeCount":0,"totalWagonCount":0}]}]}
+        """;
+
+    private readonly Stage stage = new();
+
+    private string SavePath => Path.Combine(stage.DataFolder, "KDGameData.json");
+
+    public static TheoryData<string> Damaged =>
+    [
+        "",
+        NEW_GAME[..60],
+        """{"name":[]}""",
+        """{"name":[null]}""",
+        """{"name":[{"metroStations":null}]}""",
+        """{"name":[{"metroStations":[null]}]}""",
+        Save(),
+        Save(Station(2)),
+        Save(Station(1), Station(1)),
+        Save(Station(1), Station(2), Station(3), Station(4)),
+        Save(Station(1, floors: "[]")),
+        Save(Station(1, floors: Floors(2, 2, 2, 2, 2, 2, 2, 2, 2))),
+        Save(Station(1, floors: Floors(3))),
+        Save(Station(1, floors: Floors(-1))),
+        Save(Station(1, floors: """[{"floorIndex":9}]""")),
+        Save(Station(1, trains: """[{"metroType":0,"metroWagons":[7]}]""")),
+        Save(Station(1, trains: """[{"metroType":0,"metroWagons":[-1]}]""")),
+        Save(Station(1, trains: """[{"metroType":0,"metroWagons":[]}]""")),
+        Save(Station(1, trains: """[{"metroType":12,"metroWagons":[1]}]""")),
+    ];
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_first_run_writes_the_new_game_and_sets_the_starting_money()
+    {
+        Load();
+
+        Assert.Equal(NEW_GAME, Written());
+        Assert.Equal((50, 1), (PrefManager.GetMoney, Preferences.GetInt("first_open")));
+    }
+
+    [Fact]
+    public void A_saved_game_keeps_its_money_answers_the_hub_and_is_rewritten_on_a_change()
+    {
+        File.WriteAllText(SavePath, Save(Station(1, floors: Floors(2, 2, 1)), Station(2, trains: "[]")));
+        PrefManager.SetMoney(7);
+        Load();
+
+        Assert.Equal((7, 4, 7), (PrefManager.GetMoney, ActionManager.UnlockedFloorLevel(), ActionManager.UnlockedTotalStopCount()));
+        Assert.Equal(MetroStationType.MetroStation_2, ActionManager.GetLastPurchasedStationType());
+        Assert.Null(ActionManager.GetMetroStationData(MetroStationType.MetroStation_3));
+
+        ActionManager.GetMetroStationData(MetroStationType.MetroStation_2)!.totalMergeCount = 31;
+        ActionManager.UpdateData!();
+        Assert.Contains("\"totalMergeCount\":31", Written());
+    }
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_save_that_cannot_be_played_is_kept_aside_and_a_new_game_begins(string text)
+    {
+        File.WriteAllText(SavePath, text);
+        Load();
+
+        Assert.Equal(NEW_GAME, Written());
+        Assert.Equal(text, File.ReadAllText(SavePath + ".damaged"));
+    }
+
+    private static void Load() => new SceneObject("Save").Add(new GameDataController(new DataManager(), new StationLimits(3, 8, 2)));
+
+    private static string Save(params string[] stations) => $$"""{"name":[{"metroStations":[{{string.Join(',', stations)}}]}]}""";
+
+    private static string Station(int type, string trains = TRAINS, string floors = FLOORS) =>
+        $$"""{"stationType":{{type}},"metroTrains":{{trains}},"stationFloors":{{floors}}}""";
+
+    private static string Floors(params int[] stops) =>
+        $"[{string.Join(',', stops.Select((count, index) => $$"""{"floorIndex":{{index + 1}},"purchasedStopCount":{{count}}}"""))}]";
+
+    private string Written()
+    {
+        DataFolder.Current.Flush();
+        return JsonNode.Parse(File.ReadAllText(SavePath))!.ToJsonString();
+    }
+}
