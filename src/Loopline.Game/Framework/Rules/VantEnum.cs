@@ -55,17 +55,4 @@ public static class VantEnum
         UpgradeType.Stop => isRWButton ? EventMessageType.add_stop_rw_button : EventMessageType.add_stop_button,
         _ => EventMessageType.none,
     };
-
-    /// <summary>
-    /// Hides the background and flies the panel into its button, which the caller has hidden for the flight.
-    /// With a button that is missing or showing, the panel stays and the callback never runs.
-    /// </summary>
-    public static void FlyIntroductionPanel(RectTransform? button, SceneObject panel, SceneObject background, Action? onComplete)
-    {
-        background.SetActive(false);
-        if (button is { SceneObject.IsActive: false })
-        {
-            panel.Transform.FlyInto(button, onComplete);
-        }
-    }
 }

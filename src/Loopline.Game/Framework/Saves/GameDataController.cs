@@ -25,6 +25,7 @@ public sealed class GameDataController(DataManager dataManager, StationLimits li
         ActionManager.KDGameDATA = () => gameData;
         VantrelAndroid.Init();
         ActionManager.UpdateData += WriteData;
+        ActionManager.IsStationPurchased += station => Find(station.MetroStation.Type);
         ActionManager.GetMetroStationData += Find;
         ActionManager.UnlockedFloorLevel += () => Total(static _ => 1);
         ActionManager.UnlockedTotalStopCount += () => Total(static floor => floor.purchasedStopCount);
