@@ -61,7 +61,7 @@ public sealed class ParticleManagerTests : IDisposable
         copies++;
         var effect = new SceneObject("Upgrade", parent);
         effect.Transform.LocalScale = new Vector3(2);
-        effect.Add(new ParticleSystem(new ParticleStyle { Sprite = Sprite.Blank }));
+        effect.Add(new ParticleSystem(new ParticleStyle(Sprite.Blank, 1)));
         return effect;
     }
 }
