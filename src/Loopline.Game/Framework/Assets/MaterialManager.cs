@@ -3,7 +3,11 @@ using Vantrel;
 namespace Loopline.Game;
 
 /// <summary>The materials of one station's construction wall.</summary>
-public sealed record ConstructionWallData(MetroStationType stationType, Material topWallMat, Material constructionTextMat, Material bottomWallMat);
+public sealed record ConstructionWallData(
+    MetroStationType stationType,
+    Material topWallMat,
+    Material constructionTextMat,
+    Material bottomWallMat);
 
 /// <summary>The material of a car tier.</summary>
 public sealed record WagonMaterial(WagonCapacity capacity, Material material);

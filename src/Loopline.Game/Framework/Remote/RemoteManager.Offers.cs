@@ -32,7 +32,7 @@ public sealed partial class RemoteManager
 
     public int XWagonOfferTime { get; } = Int("x_wagon_offer_time", 30);
 
-    public int XWagonOfferWagonCount { get; } = Int("x_wagon_offer_count", 5);
+    public int XWagonOfferWagonCount { get; } = Gift("x_wagon_offer_count", 5);
 
     public int FeverOfferTime { get; } = Int("fever_mode_offer_lifetime", 30);
 
@@ -40,9 +40,9 @@ public sealed partial class RemoteManager
 
     public int FreeCarOfferLevelDiff { get; } = Int("free_car_offer_level_diff", 2);
 
-    public int FreeCarOfferCarCount { get; } = Int("free_car_offer_car_count", 3);
+    public int FreeCarOfferCarCount { get; } = Gift("free_car_offer_car_count", 3);
 
-    public int NewMapFreeCarOfferCarCount { get; } = Int("new_map_free_car_offer_car_count", 5);
+    public int NewMapFreeCarOfferCarCount { get; } = Gift("new_map_free_car_offer_car_count", 5);
 
     public int ExtraMergedCarOfferStartLevel { get; } = Int("extra_merged_car_offer_start_level", 3);
 

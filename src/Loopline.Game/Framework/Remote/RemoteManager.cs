@@ -7,6 +7,7 @@ public sealed partial class RemoteManager : Behaviour
 {
     private const int FALLBACK_TRAIN_FLOOR = 5;
     private const int FALLBACK_MAX_FLOOR = 8;
+    private const int MOST_CARS_GIVEN = 100;
 
     private static readonly OnDemand<RemoteManager> SHARED = new(static manager => manager.Init());
 
@@ -23,7 +24,8 @@ public sealed partial class RemoteManager : Behaviour
     }
 
     /// <summary>What a car of that tier earns at a stop.</summary>
-    public int WagonPrice(WagonCapacity wagon) => CashEarnFunnels.FirstWith(static row => row.wagonCapacity, wagon)?.wagonCashEarnAmount ?? 1;
+    public int WagonPrice(WagonCapacity wagon) =>
+        CashEarnFunnels.FirstWith(static row => row.wagonCapacity, wagon)?.wagonCashEarnAmount ?? 1;
 
     public int FloorCapacity(MetroStationType station, int floorIndex) =>
         FloorRemoteFunnels.FirstWith(static row => (row.station, row.floorIndex), (station, floorIndex))?.floorCapacity ?? 1;
@@ -41,13 +43,18 @@ public sealed partial class RemoteManager : Behaviour
     public float GetTrainSpeedMultiplier(MetroType metro) =>
         TrainSpeedRemoteFunnels.FirstWith(static row => row.metroType, metro)?.speedMultiplier ?? 1;
 
-    protected override void OnDestroy() => ActionManager.GetTrainSpeedMultiplier = (ActionManager.GetTrainSpeedMultiplier - GetTrainSpeedMultiplier)!;
+    protected override void OnDestroy() =>
+        ActionManager.GetTrainSpeedMultiplier = (ActionManager.GetTrainSpeedMultiplier - GetTrainSpeedMultiplier)!;
 
     private static int Int(string key, int fallback) => Store.GetInt(key, fallback);
 
+    // No floor's capacity stops a gift of cars, so an absurd count would have them built for ever.
+    private static int Gift(string key, int fallback) => Math.Min(Int(key, fallback), MOST_CARS_GIVEN);
+
     private static bool Bool(string key, bool fallback) => Store.GetBool(key, fallback);
 
-    private static float Float(string key, float fallback) => Store.GetFloat(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    private static float Float(string key, float fallback) =>
+        Store.GetFloat(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     private static List<T> List<T>(string key, string fallback, Func<string, List<T>> parse)
     {

@@ -31,7 +31,7 @@ public sealed partial class SubwayController
 
     public bool HasMergable() => FirstMergableTrain() is not null;
 
-    public int GetTotalWagonCapacity() => connectedTrains.Sum(static train => train.TotalWagonCapacity());
+    public int GetTotalWagonCapacity() => int.CreateSaturating(connectedTrains.Sum(static train => (long)train.TotalWagonCapacity()));
 
     public bool HasRequestedWagon(WagonCapacity capacity) => StationData.metroTrains.Exists(train => train.metroWagons.Contains(capacity));
 

@@ -74,7 +74,7 @@ public sealed partial class StopController(StopParts parts) : Behaviour, IStop
 
     private void Pay(WagonCapacity capacity)
     {
-        var amount = RemoteManager.Instance.WagonPrice(capacity) * ActionManager.MoneyMultiplier();
+        var amount = Prices.Fare(capacity);
         if (IsOnScreen)
         {
             var start = Transform.ToWorld(parts.GhostTextPoint);

@@ -31,7 +31,7 @@ public sealed partial class TrainController
             yield return period;
             for (var i = 1; i < wagons.Count; i++)
             {
-                var amount = RemoteManager.Instance.WagonPrice(wagons[i].WagonCapacity) * ActionManager.MoneyMultiplier();
+                var amount = Prices.Fare(wagons[i].WagonCapacity);
                 PrefManager.ChangeMoney(amount);
                 ActionManager.OnMoneyChanged?.Invoke();
                 AnalyticsHub.Instance.TransactionEventHolder(amount, PrefManager.GetMoney, EventMessageType.passenger);

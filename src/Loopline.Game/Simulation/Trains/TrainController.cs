@@ -52,7 +52,8 @@ public sealed partial class TrainController(TrainDataManager trainDataManager) :
     public WagonCapacity GetHighestWagon() => wagons.Max(static wagon => wagon.DefaultWagonCapacity);
 
     /// <summary>What the train earns at one stop, with 1 for the headlight object.</summary>
-    public int TotalWagonCapacity() => wagons.Sum(static wagon => RemoteManager.Instance.WagonPrice(wagon.WagonCapacity));
+    public int TotalWagonCapacity() =>
+        int.CreateSaturating(wagons.Sum(static wagon => (long)RemoteManager.Instance.WagonPrice(wagon.WagonCapacity)));
 
     public void SetFakeLocomotive() => wagons.ElementAtOrDefault(1)?.SetLocomotive();
 

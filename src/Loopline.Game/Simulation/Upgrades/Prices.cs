@@ -28,6 +28,10 @@ public static class Prices
         _ => 0,
     });
 
+    /// <summary>What a car of that tier earns at one go, with the multipliers that apply now.</summary>
+    public static int Fare(WagonCapacity tier) =>
+        int.CreateSaturating((long)RemoteManager.Instance.WagonPrice(tier) * ActionManager.MoneyMultiplier());
+
     /// <summary>An amount as the interface writes it: "$1.25K".</summary>
     public static string Caption(int amount) => "$" + CalcUtils.FormatNumber(amount);
 }

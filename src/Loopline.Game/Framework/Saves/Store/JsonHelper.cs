@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Loopline.Game;
@@ -6,9 +8,6 @@ namespace Loopline.Game;
 public static class JsonHelper
 {
     internal static readonly JsonSerializerOptions COMPACT = new() { IncludeFields = true, RespectNullableAnnotations = true };
-
-    // One set of options serves both ways, since each set studies the records' types anew.
-    private static readonly JsonWriterOptions PRETTY = new() { Indented = true };
 
     /// <exception cref="InvalidDataException">The text is not such an object.</exception>
     public static T[] FromJson<T>(string json)
@@ -25,10 +24,11 @@ public static class JsonHelper
 
     public static string ToJson<T>(T[] array, bool prettyPrint)
     {
-        var bytes = new System.Buffers.ArrayBufferWriter<byte>();
-        using var writer = new Utf8JsonWriter(bytes, prettyPrint ? PRETTY : default);
+        // The writer indents, because a second set of options would study the records' types all over again.
+        var bytes = new ArrayBufferWriter<byte>();
+        using var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = prettyPrint });
         JsonSerializer.Serialize(writer, new Wrapper<T> { name = array }, COMPACT);
-        return System.Text.Encoding.UTF8.GetString(bytes.WrittenSpan);
+        return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 
     private sealed class Wrapper<T>

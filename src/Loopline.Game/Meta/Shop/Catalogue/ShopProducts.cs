@@ -56,5 +56,6 @@ public sealed class ShopProducts
         return [];
     }
 
-    private ShopProduct? Find(ShopType shopType, string itemName) => GetProducts(shopType).FirstWith(static product => product.itemName, itemName);
+    private ShopProduct? Find(ShopType shopType, string itemName) =>
+        GetProducts(shopType).FirstWith(static product => product.itemName, itemName);
 }
