@@ -13,19 +13,19 @@ public sealed partial class Playtest : IDisposable
     private readonly PlaytestOptions options;
     private readonly Random ids;
     private readonly bool ownsFolder;
-    private DateTimeOffset date;
 
     private Playtest(Settings settings, PlaytestOptions options, bool ownsFolder)
     {
         (this.settings, this.options, this.ownsFolder) = (settings, options, ownsFolder);
         ids = new Random(options.Seed);
-        date = options.Date;
+        Date = options.Date;
         if (options.Remote is { } remote)
         {
             var text = JsonSerializer.Serialize(new { tag = "playtest", data = new { keys = remote.Keys, values = remote.Values } });
             File.WriteAllText(Path.Combine(DataFolder, "RemoteConfig.json"), text);
         }
 
+        options.Save?.WriteTo(DataFolder);
         options.Prepare?.Invoke(DataFolder);
         Start();
     }
@@ -34,13 +34,23 @@ public sealed partial class Playtest : IDisposable
 
     public string DataFolder => settings.DataFolder;
 
+    /// <summary>The date that the game sees; unlike its clocks it runs on through a reopening.</summary>
+    public DateTimeOffset Date { get; private set; }
+
     /// <summary>A first run in a folder of its own, which goes when the playtest is disposed.</summary>
     public static Playtest NewGame(PlaytestOptions? options = null) =>
         new(new Settings { DataFolder = Directory.CreateTempSubdirectory("loopline-").FullName }, options ?? new(), ownsFolder: true);
 
     /// <summary>A first run with these remote values.</summary>
-    public static Playtest NewGame(params (string Key, object Value)[] remote) =>
-        NewGame(new PlaytestOptions { Remote = remote.ToDictionary(pair => pair.Key, pair => FormattableString.Invariant($"{pair.Value}")) });
+    public static Playtest NewGame(params (string Key, object Value)[] remote) => NewGame(new PlaytestOptions().Tuned(remote));
+
+    /// <summary>A run that finds this progress and these remote values, with the play button pressed.</summary>
+    public static Playtest Playing(SavedGame save, params (string Key, object Value)[] remote)
+    {
+        var game = NewGame(new PlaytestOptions { Save = save }.Tuned(remote));
+        game.Tap("Play");
+        return game;
+    }
 
     /// <summary>A run on whatever the settings' data folder holds.</summary>
     public static Playtest Open(Settings settings, PlaytestOptions options) => new(settings, options, ownsFolder: false);
@@ -48,7 +58,7 @@ public sealed partial class Playtest : IDisposable
     public void Frame()
     {
         var seconds = 1.0 / options.FramesPerSecond;
-        date += TimeSpan.FromSeconds(seconds);
+        Date += TimeSpan.FromSeconds(seconds);
         Runtime.Frame(seconds);
     }
 
@@ -83,7 +93,7 @@ public sealed partial class Playtest : IDisposable
     public void Reopen(TimeSpan closedFor = default, Action? meanwhile = null)
     {
         Runtime.Dispose();
-        date += closedFor;
+        Date += closedFor;
         meanwhile?.Invoke();
         Start();
     }
@@ -101,7 +111,7 @@ public sealed partial class Playtest : IDisposable
     {
         Runtime = GameApp.Start(options.Adjust(new Host(settings)
         {
-            Date = () => date,
+            Date = () => Date,
             Seed = options.Seed,
             NewId = NextId,
             ScreenSize = options.Size,

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Loopline.Playtesting;
 
 /// <summary>How a <see cref="Playtest"/> runs the game.</summary>
@@ -15,9 +17,32 @@ public sealed record PlaytestOptions
     /// <summary>Remote values, written to the cached configuration before the first start.</summary>
     public IReadOnlyDictionary<string, string>? Remote { get; init; }
 
+    /// <summary>The progress that the first start finds; without it, a new game.</summary>
+    public SavedGame? Save { get; init; }
+
     /// <summary>Runs before the first start, with the data folder.</summary>
     public Action<string>? Prepare { get; init; }
 
     /// <summary>Changes the host of every start: its settings or its device.</summary>
     public Func<Host, Host> Adjust { get; init; } = host => host;
+
+    /// <summary>These options with more remote values.</summary>
+    public PlaytestOptions Tuned(params IEnumerable<(string Key, object Value)> values)
+    {
+        var remote = Remote?.ToDictionary() ?? [];
+        foreach (var (key, value) in values)
+        {
+            remote[key] = FormattableString.Invariant($"{value}");
+        }
+
+        return this with { Remote = remote };
+    }
+
+    /// <summary>These options with the example configuration, which switches every feature on.</summary>
+    public PlaytestOptions WithEveryFeature()
+    {
+        using var file = typeof(PlaytestOptions).Assembly.GetManifestResourceStream("EveryFeature.json")!;
+        var data = JsonNode.Parse(file)!["data"]!;
+        return Tuned(data["keys"]!.AsArray().Zip(data["values"]!.AsArray(), (key, value) => ($"{key}", (object)$"{value}")));
+    }
 }
