@@ -10,10 +10,18 @@ public static class GameResources
         AddManager(new DataManager());
         AddManager(new LevelManager());
         AddManager(new SystemControlManager());
-        AddManager(new ParticleManager());
+        AddManager(new ParticleManager { particles = Effects.Templates });
         AddManager(new TemplateManager());
-        AddManager(new SpriteManager());
-        AddManager(new MaterialManager());
+        AddManager(new SpriteManager
+        {
+            metroWagonsData = TrainTemplates.TierTextures,
+            wagonIconDatas = TrainPictures.TierIcons,
+        });
+        AddManager(new MaterialManager
+        {
+            chibiMaterials = PassengerTemplates.NewMaterials(),
+            vipMats = PassengerTemplates.NewVipMaterials(),
+        });
         AddLevel(1);
     }
 

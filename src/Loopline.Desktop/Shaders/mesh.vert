@@ -36,7 +36,8 @@ void main()
     toEye /= range;
 
     int swatch = clamp(int(texCoord.x * SWATCHES), 0, SWATCHES - 1);
-    vec4 surface = tint * color * texelFetch(swatches, ivec2(swatch, emissionAndSwatches.w), 0);
+    vec4 picked = texelFetch(swatches, ivec2(swatch, emissionAndSwatches.w), 0);
+    vec4 surface = tint * color * picked;
     float alpha = mix(1.0, surface.a, mixing.y);
     float lit = 1.0 - max(glowAndGloss.x, mixing.w);
     float gloss = max(glowAndGloss.y, finish.x);
@@ -67,5 +68,7 @@ void main()
     sunlit += highlight * clear;
 #endif
     shadowPlace = (worldToShadow * vec4(world + n * (toSun.w * SHADOW_LIFT), 1.0)).xyz;
-    gl_Position = worldToClip * vec4(world, 1.0);
+
+    // The faces of a clear swatch shrink to a point.
+    gl_Position = picked.a > 0.0 ? worldToClip * vec4(world, 1.0) : vec4(0.0, 0.0, 0.0, 1.0);
 }

@@ -56,12 +56,13 @@ public sealed class ParticleSystem(ParticleStyle style) : QuadRenderer
 
     protected override void OnEnable()
     {
-        startedAt = null;
         if (PlaysOnEnable)
         {
-            Restart();
+            Play();
         }
     }
+
+    protected override void OnDisable() => startedAt = null;
 
     private void Restart() => (startedAt, seed) = (Time.Elapsed, (uint)(SceneObject.Id * 31337 + Time.FrameCount * 613));
 

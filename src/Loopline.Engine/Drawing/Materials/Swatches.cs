@@ -2,7 +2,7 @@ namespace Loopline.Engine;
 
 /// <summary>
 /// A texture that is a row of flat colours, of which each vertex picks one. Changing it recolours a model,
-/// and renderers that differ only in their swatches still share a draw call.
+/// and renderers that differ only in their swatches still share a draw call. Faces whose swatch is clear are not drawn.
 /// </summary>
 public sealed class Swatches(string name, IReadOnlyList<Color> colors) : Texture(name, new Vector2(CAPACITY, 1))
 {

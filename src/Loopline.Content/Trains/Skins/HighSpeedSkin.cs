@@ -1,0 +1,59 @@
+namespace Loopline.Content;
+
+/// <summary>A low, white high-speed train with a long nose.</summary>
+internal sealed class HighSpeedSkin : TrainSkin
+{
+    private const float SIDE = 1.16f;
+    private const float SKIRT = 0.22f;
+    private const float ROOF = 2.05f;
+    private const int WINDOW_STRIP = 4;
+
+    private static readonly Vector2[] Section =
+        Outline.Of((0.86f, 0), (0.98f, 0.2f), (1, 0.32f), (0.99f, 0.46f), (0.92f, 0.72f), (0.8f, 0.9f), (0.6f, 1));
+
+    private static readonly Vector2[] Winglet = Outline.Of((0.7f, 0), (-0.3f, 0.55f), (-0.62f, 0.55f), (-0.4f, 0));
+
+    public override Vector3 Headlight => new(0, 0.6f, 3.9f);
+
+    public override void Locomotive(Model model)
+    {
+        Chassis(model, Steel, radius: 0.3f);
+        model.Hull(Section, [new(-1.88f, 1.04f, 0.3f, 1.92f), new(-1.7f, SIDE, SKIRT, ROOF), new(0.4f, SIDE, SKIRT, ROOF)], Stripes);
+        Rib[] nose =
+        [
+            new(0.4f, SIDE, SKIRT, ROOF), new(1.1f, 1.15f, SKIRT, 1.96f), new(2.1f, 1.06f, SKIRT, 1.42f),
+            new(3.2f, 0.84f, SKIRT, 0.98f), new(3.9f, 0.48f, 0.26f, 0.72f), new(4.15f, 0.1f, 0.38f, 0.5f),
+        ];
+        model.Hull(Section, nose, (rib, strip) => rib >= 3 ? Body : strip == 2 || strip == 7 ? Body : White, steps: 3);
+        model.At(0, 1.56f, 1.5f).Turn(x: 26).Dome(0.8f, 0.44f, 1.05f, Glass, sides: 14);
+        model.At(-0.24f, 1.96f, 1.52f).Turn(x: 22, z: 12).Ellipsoid(0.1f, 0.02f, 0.4f, SkyGlass, sides: 8);
+        model.Mirrored().At(0.66f, 0.86f, 3).Turn(x: 18, y: -16).Ellipsoid(0.17f, 0.14f, 0.5f, Lamplight, sides: 8);
+        Details(model.At(0, 0, -0.6f), windows: 3);
+        Window(model.At(0, 1.3f, -1.89f), 1.2f, 0.8f, Iron);
+        model.Mirrored().At(0.78f, 1.86f, -1.15f).Turn(z: -18).Profile(Winglet.Scaled(1.1f, 1.4f), 0.12f, White, bevel: 0.06f);
+        model.At(0, 2.62f, -1.68f).Box(2.3f, 0.1f, 0.44f, Body, bevel: 0.05f);
+        Livery.Emblem(model.At(0, ROOF, -0.4f), 0.68f);
+    }
+
+    public override void Car(Model model)
+    {
+        Chassis(model, Steel, radius: 0.3f);
+        Rib[] ribs = [new(-1.88f, 1.04f, 0.3f, 1.92f), new(-1.7f, SIDE, SKIRT, ROOF), new(1.7f, SIDE, SKIRT, ROOF), new(1.88f, 1.04f, 0.3f, 1.92f)];
+        model.Hull(Section, ribs, Stripes);
+        Details(model, windows: 5);
+        Window(model.BothEnds().At(0, 1.2f, -1.89f), 1.2f, 1, Iron);
+        model.At(0, ROOF, -1.1f).Profile(Winglet, 0.2f, White, bevel: 0.1f);
+        model.At(0, ROOF + 0.01f, 1.3f).Tile(Outline.Symmetric((0, 0.3f), (0.55f, -0.1f), (0.55f, -0.3f), (0, 0.08f)), Pale);
+        Livery.Emblem(model.At(0, ROOF, 0.25f), 0.68f);
+    }
+
+    private static Paint Stripes(int rib, int strip) => strip switch
+    {
+        2 or 6 or 7 => Body,
+        WINDOW_STRIP when rib == 1 => Glass,
+        _ => White,
+    };
+
+    private static void Details(Model model, int windows) =>
+        Flank(model.Row(windows, new(0, 0, 0.62f)), 1.125f, 1.3f, 0).Turn(x: 10).Panel(0.44f, 0.28f, SkyGlass);
+}

@@ -1,0 +1,41 @@
+namespace Loopline.Content;
+
+/// <summary>The meshes of one skin: its locomotive, its car, and the beam of the locomotive's headlight.</summary>
+public sealed record TrainMeshes(Mesh Locomotive, Mesh Car, Mesh Beam)
+{
+    private const float SHADE_HEIGHT = 1.7f;
+    private const float BEAM_LENGTH = 2.6f;
+
+    private static readonly Color BeamColor = Color.Hex(0xFFE9A8);
+
+    private static readonly Dictionary<MetroType, TrainMeshes> Skins = new()
+    {
+        [MetroType.Normal] = Of(new NormalSkin()),
+        [MetroType.Express] = Of(new ExpressSkin()),
+        [MetroType.YHT] = Of(new HighSpeedSkin()),
+        [MetroType.Bunny] = Of(new BunnySkin()),
+        [MetroType.Dragon] = Of(new DragonSkin()),
+        [MetroType.Mecha] = Of(new MechaSkin()),
+        [MetroType.Oldschool] = Of(new OldschoolSkin()),
+        [MetroType.Plane] = Of(new PlaneSkin()),
+        [MetroType.Shark] = Of(new SharkSkin()),
+        [MetroType.Steampunk] = Of(new SteampunkSkin()),
+        [MetroType.Teacup] = Of(new TeacupSkin()),
+        [MetroType.Unicorn] = Of(new UnicornSkin()),
+    };
+
+    /// <summary>The light that a headlight throws on the track ahead.</summary>
+    public static Mesh LightPool { get; } = Model.Mesh("LightPool", model =>
+        model.At(0, 0.06f, 0.6f).Pool(Outline.Ellipse(1.7f, 2.8f, 16), BeamColor.WithAlpha(0.45f), BeamColor.WithAlpha(0)));
+
+    public static TrainMeshes Of(MetroType skin) => Skins[skin];
+
+    private static TrainMeshes Of(TrainSkin skin) => new(
+        Model.Mesh($"{skin.GetType().Name} locomotive", model => skin.Locomotive(model.Grounded(SHADE_HEIGHT, 0.25f))),
+        Model.Mesh($"{skin.GetType().Name} car", model => skin.Car(model.Grounded(SHADE_HEIGHT, 0.25f))),
+        Model.Mesh($"{skin.GetType().Name} beam", model => LightCone(model.At(skin.Headlight))));
+
+    private static void LightCone(Model at) => at.Turn(x: 104).Scale(1, 1, 0.5f)
+        .Gradient(Vector3.Zero, Color.White.WithAlpha(0.3f), Vector3.Up * BEAM_LENGTH, Color.White.WithAlpha(0))
+        .Lathe(Outline.Of((0.4f, 0), (1.2f, BEAM_LENGTH)), BeamColor);
+}
