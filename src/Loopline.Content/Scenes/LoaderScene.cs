@@ -7,11 +7,10 @@ public static class LoaderScene
 {
     public const string NAME = "Loader";
 
-    private const int CANVAS_ORDER = 100;
 
     public static void Build()
     {
-        var canvas = Canvas.Create("loader", InterfaceCamera.Build(), CANVAS_ORDER);
+        var canvas = Canvas.Create("loader", InterfaceCamera.Build(), CanvasOrder.CURTAIN);
         var progress = LoaderScreen.Build(canvas.Rect);
         new SceneObject(nameof(Loader)).Add(new Loader(answer =>
         {

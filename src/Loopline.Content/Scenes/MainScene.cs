@@ -10,7 +10,7 @@ public static class MainScene
         // Saved state and services.
         new SceneObject("GameData").Add(new GameDataController(GameResources.Manager<DataManager>(), Limits));
         ServiceObjects.BuildAnalytics();
-        new SceneObject("Pools").Add(new PoolManager([PassengerTemplates.NewPool()]));
+        new SceneObject("Pools").Add(new PoolManager([PassengerTemplates.NewPool(), FareText.NewPool()]));
 
         // The world. The station manager starts before everything that asks for the active station.
 

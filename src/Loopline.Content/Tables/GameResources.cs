@@ -14,6 +14,7 @@ public static class GameResources
         AddManager(new TemplateManager());
         AddManager(new SpriteManager
         {
+            ugradeButtonSprites = UpgradeBar.Faces,
             metroWagonsData = TrainTemplates.TierTextures,
             wagonIconDatas = TrainPictures.TierIcons,
         });
@@ -22,7 +23,9 @@ public static class GameResources
             chibiMaterials = PassengerTemplates.NewMaterials(),
             vipMats = PassengerTemplates.NewVipMaterials(),
         });
+        AddManager(new ColorManager { ghostMoneyColors = FareText.Colors });
         AddLevel(1);
+        Resources.Add($"{LanguageInitializer.FOLDER}/{nameof(Languages.English)}", Languages.English);
     }
 
     /// <summary>The registered manager of that kind.</summary>

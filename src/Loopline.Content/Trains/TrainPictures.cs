@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Loopline.Content;
 
 /// <summary>Renders of the real models, for the interface. Trains head toward the lower left.</summary>
-public static class TrainPictures
+public static partial class TrainPictures
 {
     private const float COUPLING = 4;
 

@@ -5,13 +5,11 @@ namespace Loopline.Content;
 /// <summary>The player of the stand-in video: the short over the whole window, a countdown and the way out.</summary>
 public static class VideoScreen
 {
-    private const int CANVAS_ORDER = 100;
-
     private static readonly string[] Countdown = [.. Enumerable.Range(0, (int)HouseVideo.SECONDS + 1).Select(left => $"{left}")];
 
     public static HouseVideo Play(IAdListener listener)
     {
-        var canvas = Canvas.Create("Video", ObjectManager.Instance!.OrthoCamera, CANVAS_ORDER);
+        var canvas = Canvas.Create("Video", ObjectManager.Instance!.OrthoCamera, CanvasOrder.CURTAIN);
         var film = new ShortFilm(canvas.Rect);
 
         var plate = Theme.Image(canvas.Rect, Surfaces.Pill, 330, 100).At(Anchor.TopLeft, 225, -96);

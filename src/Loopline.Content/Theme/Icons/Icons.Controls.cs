@@ -83,6 +83,13 @@ public static partial class Icons
         art.Solid(Circle(64, 104, 12), Tone.White);
     });
 
+    public static Sprite Notice { get; } = Sticker.Icon("Notice", art =>
+    {
+        art.Solid(Circle(64, 62, 52), Tone.Orange);
+        art.Solid(Path("M58 30 H70 L68 66 H60Z").Grown(5), Tone.White);
+        art.Solid(Circle(64, 90, 9), Tone.White);
+    });
+
     /// <summary>A gloved hand; its fingertip is 41% from the left and at the top.</summary>
     public static Sprite Hand { get; } = Sticker.Icon("Hand", art =>
     {

@@ -23,6 +23,16 @@ public sealed class Breathing(float swell, float seconds) : Behaviour
     protected override void OnUpdate() => Transform.LocalScale = new Vector3(1 + swell * Swing.Every(seconds));
 }
 
+/// <summary>Lets its object spring out to full size whenever it is shown, also while the game is paused.</summary>
+public sealed class Springing : Behaviour
+{
+    protected override void OnEnable()
+    {
+        Transform.LocalScale = new Vector3(0.8f);
+        Transform.ScaleTo(1, 0.22f).Eased(Ease.OutBack).Unscaled();
+    }
+}
+
 file static class Swing
 {
     /// <summary>Runs smoothly from 0 to 1 and back, on real time.</summary>

@@ -1,0 +1,50 @@
+namespace Loopline.Content;
+
+/// <summary>The arrows between stations, and the button that buys the next one.</summary>
+public static class StationButtons
+{
+    private const int ROW = 4;
+    private const float NOTE_WIDTH = 340;
+    private const float NOTE_HEIGHT = 140;
+
+    public static void Build(Transform hud, SceneObject rules)
+    {
+        var previous = Theme.RoundButton(EdgeSlot.Left(hud, "PreviousSlot", ROW), "PreviousStation", Icons.ArrowLeft, size: Hud.TILE);
+        var slot = EdgeSlot.Right(hud, "NextSlot", ROW);
+        var next = Theme.RoundButton(slot, "NextStation", Icons.ArrowRight, size: Hud.TILE);
+        var newStation = NewStation(slot, rules);
+        rules.Add(new MapDirectionButton(Direction.Previous, previous.Button));
+        rules.Add(new MapDirectionButton(Direction.Next, next.Button, newStation.SceneObject));
+    }
+
+    private static ThemedButton NewStation(Transform slot, SceneObject rules)
+    {
+        var darkness = Theme.Backdrop(slot).Hidden();
+        var spotlight = Theme.Icon(slot, Surfaces.Glow, 460).Hidden();
+        Theme.Sunburst(spotlight.Rect, 620, Tone.Gold.Light);
+        var note = UnlockNote(slot, rules);
+        var button = Theme.TileButton(slot, "NewStation", "NEW MAP", Icons.Map, Tone.Gold, Hud.TILE);
+        var padlock = Theme.Icon(button.Rect, Icons.Lock, 76).At(Anchor.TopLeft, 10, -22);
+        var burst = Effects.UnlockBurst(slot);
+        rules.Add(new NextMapButton(new NextMapView
+        {
+            Button = button.Button,
+            Price = Theme.Label(button.Rect, "", TextStyles.Small.In(Ink.Money) with { Outline = 0.16f }, 164, 44).At(Anchor.Bottom, 0, -14),
+            Lock = rules.Add(new NewMapLock(padlock.Rect, burst.SceneObject, darkness.SceneObject, spotlight.Rect)),
+            PopUp = note,
+        }));
+        return button;
+    }
+
+    /// <summary>A card that rests beyond the right edge of a clipped window, and slides into it from behind the button.</summary>
+    private static NewMapUnlockPopUp UnlockNote(Transform slot, SceneObject rules)
+    {
+        const float SLIDE = NOTE_WIDTH + 20;
+        const float WINDOW_WIDTH = SLIDE + 60;
+        var window = Theme.Group(slot, "UnlockNote", WINDOW_WIDTH, NOTE_HEIGHT).At(Anchor.Left, 14 - WINDOW_WIDTH / 2, 6);
+        window.SceneObject.Add(new Clip());
+        var card = Theme.Card(window, Tone.White, NOTE_WIDTH, NOTE_HEIGHT).At(Anchor.Right, NOTE_WIDTH / 2 + 2, 0);
+        var text = Theme.Label(card.Rect, "", TextStyles.Heading with { Size = 34 }).Filling(new Edges(20, 10, 20, 18));
+        return rules.Add(new NewMapUnlockPopUp(card.Rect, text, -SLIDE));
+    }
+}
