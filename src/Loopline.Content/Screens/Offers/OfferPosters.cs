@@ -12,11 +12,11 @@ public static class OfferPosters
         canvas.Ground(Tone.Purple);
         for (var ring = 1; ring <= 3; ring++)
         {
-            canvas.Stroke(Circle(636, 100, 26 * ring), Color.White.WithAlpha(1.1f - 0.27f * ring), 9);
+            canvas.Stroke(Circle(236, 134, 26 * ring), Color.White.WithAlpha(1.1f - 0.27f * ring), 9);
         }
 
-        canvas.Stamp(Icons.Hand, 682, 180, 200, -18);
-        canvas.Stamp(Icons.Clock, 110, 112, 150, -12);
+        canvas.Stamp(Icons.Hand, 140, 108, 200, 115);
+        canvas.Stamp(Icons.Clock, 680, 96, 136, 12);
     });
 
     public static Sprite Income { get; } = Poster.Of("IncomePoster", Tone.Green, canvas =>
@@ -93,7 +93,7 @@ public static class OfferPosters
             canvas.Solid(flag, flags[i % flags.Length], 5);
         }
 
-        canvas.Scatter(Icons.Plus, (84, 400, 104, -10), (700, 200, 84, 12), (706, 420, 64, -8));
+        canvas.Scatter(Icons.Plus, (96, 190, 104, -10), (210, 160, 60, 12), (696, 440, 84, -8));
     });
 
     public static Sprite FreeCars { get; } = Poster.Of("FreeCarsPoster", Tone.Pink, canvas =>
@@ -126,7 +126,7 @@ public static class OfferPosters
         canvas.Gradient(blaze, Tone.Orange.Base, Tone.Orange.Light);
         canvas.Gradient(blaze.Scaled(0.8f).Moved(78, 130), Tone.Gold.Base, Tone.Gold.Light);
         canvas.Ground(Tone.Red);
-        canvas.Scatter(Icons.Flame, (84, 416, 150, -8), (700, 416, 150, 8));
+        canvas.Scatter(Icons.Flame, (62, 452, 104, -8), (704, 436, 132, 8));
         canvas.Scatter(Icons.Coin, (84, 90, 84, -18), (190, 60, 54, 12), (700, 84, 76, 16));
     });
 
@@ -143,7 +143,7 @@ public static class OfferPosters
     {
         canvas.Stroke(Path("M230 170 L390 60 L550 170 M230 290 L390 180 L550 290"), Color.White.WithAlpha(0.35f), 50);
         canvas.Ground(Tone.Blue);
-        canvas.Scatter(Icons.Rise, (96, 150, 160, 0), (72, 330, 90, 0), (686, 120, 130, 0), (706, 310, 110, 0));
+        canvas.Scatter(Icons.Rise, (96, 150, 160, 0), (222, 190, 70, 0), (686, 110, 130, 0));
     });
 
     public static Sprite ExtraCars { get; } = Poster.Of("ExtraCarsPoster", Tone.Gold, canvas =>
@@ -175,6 +175,26 @@ public static class OfferPosters
 
         canvas.Stamp(Icons.Map, 110, 110, 170, -8);
         canvas.Seal();
+    });
+
+    /// <summary>The hero of the first spin.</summary>
+    public static Sprite PrizeWheel { get; } = Sticker.Sprite("PrizeWheel", 360, 375, art =>
+    {
+        Tone[] slices = [Tone.Red, Tone.Blue, Tone.Pink, Tone.Teal];
+        Sprite[] prizes = [Icons.Coin, Icons.Train, Icons.Banknotes, Icons.Bolt];
+        art.Solid(Path("M150 280 H210 L254 358 H106Z").Grown(5), Tone.Night);
+        art.Solid(Circle(180, 180, 160), Tone.Gold);
+        art.Flat(Circle(180, 180, 137), Ink.Navy);
+        for (var i = 0; i < 8; i++)
+        {
+            var (sin, cos) = float.SinCosPi(i / 4f);
+            art.Inlay(Wedge(180, 180, 133, 45 * i - 22.5f, 45), slices[i % slices.Length]);
+            art.Stamp(prizes[i % prizes.Length], 180 + 92 * sin, 180 - 92 * cos, 54, 45 * i);
+            art.Solid(Circle(180, 32, 6).Turned(45 * i + 22.5f, 180, 180), Tone.White);
+        }
+
+        art.Solid(Circle(180, 180, 28), Tone.Gold);
+        art.Solid(Path("M160 12 H200 L180 54Z").Grown(4), Tone.White);
     });
 
     private static SKPath Waves(float x, float y) =>

@@ -9,8 +9,10 @@ public static class Poster
     public const float WIDTH = 780;
     public const float HEIGHT = 520;
 
+    private static readonly Tone CoinEdge = Tone.Gold with { Light = Tone.Gold.Base, Base = Color.Hex(0xFFAC18) };
+
     /// <summary>Where a count of cars is written, from the poster's top left.</summary>
-    public static Vector2 SealPlace => new(660, 112);
+    public static Vector2 SealPlace => new(666, 108);
 
     public static Sprite Of(string name, Tone sky, Action<SKCanvas> paint) => new(name, WIDTH, HEIGHT, canvas =>
     {
@@ -47,10 +49,11 @@ public static class Poster
     /// <summary>The ground, with a pool of light for the hero to stand in.</summary>
     public static void Ground(this SKCanvas canvas, Tone tone)
     {
-        var ground = Path("M0 390 Q390 320 780 390 V520 H0Z");
+        var ground = Path("M0 372 Q390 310 780 372 V520 H0Z");
         canvas.Gradient(ground, tone.Shade, tone.Deep);
         canvas.Rim(ground, tone.Light.WithAlpha(0.6f), 6);
-        canvas.Soft(Oval(390, 430, 250, 46), tone.Light.WithAlpha(0.55f), 18);
+        canvas.Soft(Oval(390, 425, 300, 66), tone.Light.WithAlpha(0.6f), 18);
+        canvas.Soft(Oval(390, 412, 225, 34).Turned(-8, 390, 412), tone.Deep.WithAlpha(0.55f), 12);
     }
 
     /// <summary>Copies of an icon, each with its place, width and turn.</summary>
@@ -79,7 +82,7 @@ public static class Poster
         for (var i = 0; i < coins; i++)
         {
             var (middle, top) = (x + i % 3 * 3, bottom - 20 * (i + 1));
-            art.Solid(Oval(middle, top + 16, 46, 17).Plus(Box(middle - 46, top, 92, 16)), Tone.Orange);
+            art.Solid(Oval(middle, top + 16, 46, 17).Plus(Box(middle - 46, top, 92, 16)), CoinEdge);
             art.Inlay(Oval(middle, top, 46, 17), Tone.Gold);
             art.Flat(Oval(middle, top - 1, 29, 9), Tone.Gold.Shade.WithAlpha(0.5f));
         }

@@ -22,9 +22,9 @@ public sealed record PosterCard(RectTransform Rect, Image Scene, Image Hero, Lab
     {
         var card = Theme.Popup(parent, title, 920, 1180).At(0, 50).Hidden().Rect;
         var scene = Theme.Image(card, Sprite.Blank, Poster.WIDTH, Poster.HEIGHT).At(Anchor.Top, 0, -130 - Poster.HEIGHT / 2);
-        var hero = Theme.Image(scene.Rect, Sprite.Blank, 520, 370).At(0, -30);
+        var hero = Theme.Image(scene.Rect, Sprite.Blank, 600, 375).At(0, -52);
         hero.KeepsAspect = true;
-        hero.SceneObject.Add(new Bobbing(new Vector2(0, 12), seconds: 2));
+        hero.SceneObject.Add(new Bobbing(new Vector2(0, 8), seconds: 2));
         Theme.Group(scene.Rect, "Twinkles").SceneObject.Add(new ParticleSystem(Twinkles));
 
         // Most messages begin with blank lines, which this box lets reach up behind the poster.
