@@ -3,9 +3,14 @@ namespace Loopline.Desktop;
 /// <summary>An OpenGL context, with the count of what it draws and holds.</summary>
 internal sealed unsafe class Gpu
 {
+    /// <summary>A software rasteriser's threads idle until a flush, so it is handed its work in portions of this many triangles.</summary>
+    private const int PORTION = 6000;
+
+    private readonly bool isSoftware;
     private readonly uint noVertices;
     private readonly List<IGpuCache> caches = [];
     private int collectionsSeen;
+    private int flushedTriangles;
 
     public Gpu(GL gl)
     {
@@ -14,6 +19,11 @@ internal sealed unsafe class Gpu
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
+        isSoftware = SoftwareRasteriser.Draws(gl);
+        if (isSoftware)
+        {
+            SoftwareRasteriser.KeepFreedMemory();
+        }
     }
 
     public GL Gl { get; }
@@ -36,7 +46,7 @@ internal sealed unsafe class Gpu
 
     public void BeginFrame()
     {
-        DrawCalls = Triangles = 0;
+        DrawCalls = Triangles = flushedTriangles = 0;
         if (collectionsSeen != GC.CollectionCount(0))
         {
             collectionsSeen = GC.CollectionCount(0);
@@ -62,6 +72,11 @@ internal sealed unsafe class Gpu
             PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances);
         DrawCalls++;
         Triangles += indices / 3 * instances;
+        if (isSoftware && Triangles - flushedTriangles >= PORTION)
+        {
+            flushedTriangles = Triangles;
+            Gl.Flush();
+        }
     }
 
     /// <summary>Covers the viewport; for programs built on <c>cover.vert</c>.</summary>

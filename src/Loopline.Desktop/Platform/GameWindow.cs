@@ -40,7 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
         renderer = Task.Run(() =>
         {
             using var turn = surface.Borrow();
-            return new FrameRenderer(new Gpu(surface.Gl));
+            return new FrameRenderer(new Gpu(surface.Gl), frame: 0);
         });
     }
 
@@ -80,7 +80,7 @@ internal sealed unsafe class GameWindow : IDisposable
             var isSeen = (SDL_GetWindowFlags(surface.Window) & UNSEEN) == 0;
             if (isSeen)
             {
-                painter.Draw(frame: 0, isStill: false);
+                painter.Draw(isStill: false);
                 SDL_GL_SwapWindow(surface.Window);
             }
 

@@ -22,8 +22,9 @@ public sealed class OffscreenRenderer
 
         surface = new GlSurface("Loopline", default);
         gpu = new Gpu(surface.Gl);
-        renderer = new FrameRenderer(gpu);
         target = new PlainTarget(gpu.Gl);
+        target.Resize(1, 1);
+        renderer = new FrameRenderer(gpu, target.Handle);
         surface.Leave();
     }
 
@@ -65,6 +66,6 @@ public sealed class OffscreenRenderer
     private void Draw(bool isStill)
     {
         target.Resize(Screen.Width, Screen.Height);
-        renderer.Draw(target.Handle, isStill);
+        renderer.Draw(isStill);
     }
 }

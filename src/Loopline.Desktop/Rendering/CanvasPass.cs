@@ -1,65 +1,88 @@
 namespace Loopline.Desktop;
 
 /// <summary>Draws a camera's canvases straight onto the frame. Only the models among them go through multisampling.</summary>
-internal sealed class CanvasPass(GL gl, QuadPainter quads, ModelGroup models, SmoothTarget target)
+internal sealed class CanvasPass(Gpu gpu, Painters painters)
 {
+    private readonly GL gl = gpu.Gl;
     private readonly CanvasDrawing drawing = new();
+    private readonly QuadPainter quads = new(gpu, painters);
+    private readonly ModelGroup models = new(painters.Meshes, painters.Uniforms);
 
     /// <summary>For each step, the end of its quads in the painter.</summary>
     private readonly List<int> ends = [];
 
-    public void Draw(Camera camera, in View view, uint frame)
+    private View view;
+    private (int Step, int Quad)? cover;
+
+    /// <summary>Something opaque fills the window, so nothing before it need be drawn.</summary>
+    public bool CoversWindow => cover is not null;
+
+    private static Rect Window => new(Vector2.Zero, Screen.Size);
+
+    public void Prepare(Camera camera)
     {
+        (view, cover) = (new View(camera), null);
         drawing.Build(camera);
-        var steps = drawing.Steps;
         quads.Clear();
         ends.Clear();
-        foreach (var step in steps)
+        foreach (var step in drawing.Steps)
         {
+            var first = quads.Count;
             quads.Add(drawing.Batch.Quads.Slice(step.FirstQuad, step.QuadCount), view, ignoresDepth: true);
+            cover = step.Clip is null && quads.LastCover >= first ? (ends.Count, quads.LastCover) : cover;
             ends.Add(quads.Count);
         }
 
         quads.Upload();
+    }
+
+    public void Draw(uint frame)
+    {
+        var steps = drawing.Steps;
+        var (i, drawn) = cover ?? (0, 0);
         gl.DrawInto(frame, Screen.Width, Screen.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.ScissorTest);
-        for (var i = 0; i < steps.Length;)
+        while (i < steps.Length)
         {
-            var clip = steps[i].Clip is { } area ? OnScreen(new Bounds(new Vector3(area.Min, 0), new Vector3(area.Max, 0)), view) : Window;
+            var clip = steps[i].Clip is { } area ? OnScreen(new Bounds(new Vector3(area.Min, 0), new Vector3(area.Max, 0))) : Window;
             if (steps[i].Model is null)
             {
                 Scissor(clip);
-                quads.Draw(i == 0 ? 0 : ends[i - 1], ends[i++]);
+                quads.Draw(drawn, ends[i]);
+                drawn = ends[i++];
             }
             else
             {
-                i += DrawModels(steps[i..], clip, view, frame);
+                i += DrawModels(steps[i..], clip, frame);
             }
         }
 
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private static Rect Window => new(Vector2.Zero, Screen.Size);
-
     /// <summary>In pixels from the bottom left.</summary>
-    private static Rect OnScreen(in Bounds bounds, in View view)
+    private Rect OnScreen(in Bounds bounds)
     {
         var clip = bounds.Transformed(view.WorldToClip);
         return Rect.Between((clip.Min.AsVector2() + Vector2.One) * Screen.Size / 2, (clip.Max.AsVector2() + Vector2.One) * Screen.Size / 2);
     }
 
     /// <summary>Draws the leading models that share a clip, and returns their number.</summary>
-    private int DrawModels(ReadOnlySpan<CanvasStep> steps, Rect clip, in View view, uint frame)
+    private int DrawModels(ReadOnlySpan<CanvasStep> steps, Rect clip, uint frame)
     {
         Bounds? covered = null;
         var count = 0;
         for (; count < steps.Length && steps[count].Model is { } model && steps[count].Clip == steps[0].Clip; count++)
         {
+            if (model.Material is not { } material || !painters.Workshop.Await(model.Mesh))
+            {
+                continue;
+            }
+
             var placement = model.Transform.DrawMatrix;
             var bounds = model.Mesh.Data.Bounds.Transformed(placement);
-            if (model.Material is { } material && view.Sees(bounds))
+            if (view.Sees(bounds))
             {
                 covered = covered?.Including(bounds) ?? bounds;
                 models.Add(model.Mesh, material, model.Overrides, placement);
@@ -68,11 +91,11 @@ internal sealed class CanvasPass(GL gl, QuadPainter quads, ModelGroup models, Sm
 
         if (covered is { } all)
         {
-            var area = OnScreen(all, view);
+            var area = OnScreen(all);
             Scissor(clip.Intersect(Rect.Between(area.Min - Vector2.One, area.Max + Vector2.One)));
-            target.Begin(Screen.Width, Screen.Height);
+            painters.Target.Begin(Screen.Width, Screen.Height);
             models.Flush(view);
-            target.End(frame, replaces: false);
+            painters.Target.End(frame, replaces: false);
         }
 
         return count;

@@ -4,40 +4,80 @@ namespace Loopline.Desktop;
 internal sealed class FrameRenderer
 {
     private readonly Gpu gpu;
-    private readonly SpriteStore sprites;
+    private readonly uint frame;
+    private readonly Painters painters;
+    private readonly Preloader preloader;
     private readonly WorldPass world;
-    private readonly CanvasPass canvases;
+    private readonly List<CanvasPass> canvases = [];
     private readonly List<Camera> cameras = [];
+    private Camera? surveyedFor;
 
-    public FrameRenderer(Gpu gpu)
+    /// <param name="gpu">The context.</param>
+    /// <param name="frame">The framebuffer to draw into, which the caller keeps at the screen's size.</param>
+    public FrameRenderer(Gpu gpu, uint frame)
     {
-        this.gpu = gpu;
-        var meshes = new MeshPainter(gpu);
-        var uniforms = new ViewUniforms(gpu.Gl);
-        var models = new ModelGroup(meshes, uniforms);
-        var target = new SmoothTarget(gpu);
-        sprites = new SpriteStore(gpu, new ModelStudio(gpu, models));
-        var quads = new QuadPainter(gpu, sprites);
-        world = new WorldPass(gpu, meshes, quads, uniforms, target);
-        canvases = new CanvasPass(gpu.Gl, quads, models, target);
+        (this.gpu, this.frame) = (gpu, frame);
+        painters = new Painters(gpu);
+        preloader = new Preloader(painters.Workshop, painters.MeshPictures, painters.Sprites);
+        world = new WorldPass(gpu, painters);
+        Rehearsal.Run(gpu, painters, world, frame);
     }
 
-    /// <param name="frame">A framebuffer of the screen's size.</param>
-    /// <param name="isStill">Waits for every picture at its best size, where a moving frame makes do with another.</param>
-    public void Draw(uint frame, bool isStill)
+    /// <param name="isStill">Waits for every mesh and picture, where a moving frame makes do with what is ready.</param>
+    public void Draw(bool isStill)
     {
         gpu.BeginFrame();
-        sprites.BeginFrame(isStill);
         cameras.Clear();
         cameras.AddRange(Scene.Current.Cameras.Snapshot());
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        gpu.Gl.DrawInto(frame, Screen.Width, Screen.Height);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        foreach (var camera in cameras)
+        if (cameras.Count == 0)
         {
-            var view = new View(camera);
-            world.Draw(camera, view, frame, isFirst: camera == cameras[0]);
-            canvases.Draw(camera, view, frame);
+            gpu.Gl.DrawInto(frame, Screen.Width, Screen.Height);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
         }
+
+        // A scene's first frame is shown whole. Its first camera goes with it.
+        var startsAfresh = painters.Sprites.TryStartAfresh() || surveyedFor is not { IsAlive: true };
+        painters.Workshop.BeginFrame(isPatient: isStill || startsAfresh);
+        if (startsAfresh)
+        {
+            surveyedFor = cameras[0];
+            preloader.Survey();
+        }
+
+        var covering = PrepareCanvases();
+        for (var i = Math.Max(covering, 0); i < cameras.Count; i++)
+        {
+            if (i != covering)
+            {
+                world.Draw(cameras[i], frame, isFirst: i == 0);
+            }
+
+            canvases[i].Draw(frame);
+        }
+
+        if (!painters.Workshop.IsPatient)
+        {
+            painters.Sprites.PlaceFinished();
+        }
+    }
+
+    /// <summary>Returns the last camera whose canvases hide everything behind them, or -1.</summary>
+    private int PrepareCanvases()
+    {
+        var covering = -1;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (i == canvases.Count)
+            {
+                canvases.Add(new CanvasPass(gpu, painters));
+            }
+
+            canvases[i].Prepare(cameras[i]);
+            covering = canvases[i].CoversWindow ? i : covering;
+        }
+
+        return covering;
     }
 }

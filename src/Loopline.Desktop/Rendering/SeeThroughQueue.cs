@@ -37,14 +37,13 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         {
             if (entry.Renderer is QuadRenderer flat)
             {
-                emitted.Clear();
                 flat.Emit(emitted, view.Eye);
                 quads.Add(emitted.Quads, view, flat.IgnoresDepth);
+                emitted.Clear();
                 continue;
             }
 
-            var (state, instance) = draws[entry.Draw];
-            batches.Append(state, instance, mayJoin: quadsBefore is [.., var before] && before == quads.Count);
+            batches.Append(draws[entry.Draw], mayJoin: quadsBefore is [.., var before] && before == quads.Count);
             if (batches.Count > quadsBefore.Count)
             {
                 quadsBefore.Add(quads.Count);

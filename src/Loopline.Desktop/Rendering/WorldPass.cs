@@ -1,58 +1,73 @@
-using System.Runtime.InteropServices;
-
 namespace Loopline.Desktop;
 
 /// <summary>Draws what a camera sees outside its canvases: shadows, solid meshes, the sky, then the see-through things.</summary>
-internal sealed class WorldPass(Gpu gpu, MeshPainter meshes, QuadPainter quads, ViewUniforms uniforms, SmoothTarget target)
+internal sealed class WorldPass(Gpu gpu, Painters painters)
 {
-    private readonly ShadowMap shadows = new(gpu.Gl, meshes);
     private readonly ShaderProgram sky = new(gpu.Gl, "cover.vert", "sky.frag");
-    private readonly SeeThroughQueue seeThrough = new(meshes, quads);
+    private readonly SeeThroughQueue seeThrough = new(painters.Meshes, new QuadPainter(gpu, painters));
     private readonly MeshQueue solid = new();
-    private readonly MeshQueue casters = new();
-    private readonly List<(MeshRenderer Renderer, Matrix4x4 Placement, Bounds Bounds)> candidates = [];
 
-    /// <summary>Draws into <paramref name="frame"/>; the first camera replaces what it holds.</summary>
-    public void Draw(Camera camera, in View view, uint frame, bool isFirst)
+    public ShadowPass Shadows { get; } = new(gpu.Gl, painters.Meshes);
+
+    /// <summary>Draws into <paramref name="frame"/>; the first camera replaces what that holds.</summary>
+    public void Draw(Camera camera, uint frame, bool isFirst)
     {
+        var view = new View(camera);
         var light = Scene.Current.Lights.Snapshot() is [var first, ..] ? first : null;
         var seen = Gather(camera, view, light?.CullingMask ?? Layers.EVERYTHING);
         seeThrough.Prepare(view);
-        if (seen is null && camera.Sky is null && !isFirst)
+        if (seen is null && camera.Sky is null)
         {
-            gpu.Gl.DrawInto(frame, Screen.Width, Screen.Height);
-            seeThrough.Draw();
+            DrawFlat(frame, isFirst);
             return;
         }
 
         var lighting = light is null ? Lighting.Studio(view) : Lighting.Of(light);
-        shadows.Frame.Fit(view, seen ?? default, lighting.ToSun);
-        uniforms.SetWorld(view, lighting, shadows.Frame, camera);
-        DrawShadows();
+        Shadows.Frame.Fit(view, seen ?? default, lighting.ToSun);
+        painters.Uniforms.SetWorld(view, lighting, Shadows.Frame, camera);
+        Shadows.Draw(view, lighting.ToSun);
 
-        target.Begin(Screen.Width, Screen.Height);
+        painters.Target.Begin(Screen.Width, Screen.Height);
         solid.SortNearestFirst();
-        meshes.Draw(solid.Batches);
+        painters.Meshes.Draw(solid.Batches);
         if (camera.Sky is not null)
         {
-            gpu.Gl.Disable(EnableCap.Blend);
-            sky.Use();
-            gpu.DrawCover();
+            DrawSky();
         }
 
         seeThrough.Draw();
-        target.End(frame, replaces: isFirst);
+        painters.Target.End(frame, replaces: isFirst);
+    }
+
+    public void DrawSky()
+    {
+        gpu.Gl.Disable(EnableCap.Blend);
+        gpu.Gl.DepthMask(false);
+        sky.Use();
+        gpu.DrawCover();
     }
 
     private static bool IsShownBy(Camera camera, SceneObject owner) =>
         Layers.Includes(camera.CullingMask, owner.Layer) && (owner.Layer != Layers.UI || owner.GetInParents<Canvas>() is null);
+
+    /// <summary>Quads alone need neither depth nor multisampling.</summary>
+    private void DrawFlat(uint frame, bool clears)
+    {
+        gpu.Gl.DrawInto(frame, Screen.Width, Screen.Height);
+        gpu.Gl.Disable(EnableCap.DepthTest);
+        if (clears)
+        {
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        seeThrough.Draw();
+    }
 
     /// <summary>Queues what the camera sees, and returns the bounds of the meshes among it.</summary>
     private Bounds? Gather(Camera camera, in View view, int sunMask)
     {
         solid.Clear();
         seeThrough.Clear();
-        candidates.Clear();
         Bounds? seen = null;
         foreach (var renderer in Scene.Current.Renderers.Snapshot())
         {
@@ -65,51 +80,47 @@ internal sealed class WorldPass(Gpu gpu, MeshPainter meshes, QuadPainter quads, 
             {
                 seeThrough.Add(flat, view.DepthOf(flat.Transform.LocalToWorld.Translation));
             }
-            else if (renderer is MeshRenderer { Material: { } material } model)
+            else if (renderer is MeshRenderer model && Queue(model, view, Layers.Includes(sunMask, model.SceneObject.Layer)) is { } bounds)
             {
-                var placement = model.Transform.DrawMatrix;
-                var bounds = model.Mesh.Data.Bounds.Transformed(placement);
-                var isInSun = Layers.Includes(sunMask, model.SceneObject.Layer);
-                if (model.CastsShadow && isInSun && material.Blend is BlendMode.Opaque or BlendMode.Cutout)
-                {
-                    candidates.Add((model, placement, bounds));
-                }
-
-                if (view.Sees(bounds))
-                {
-                    seen = seen?.Including(bounds) ?? bounds;
-                    Queue(model, meshes.Describe(model.Mesh, material, model.Overrides, placement, isInSun), view.DepthOf(bounds.Center));
-                }
+                seen = seen?.Including(bounds) ?? bounds;
             }
         }
 
         return seen;
     }
 
-    private void Queue(MeshRenderer model, in MeshDraw draw, float depth)
+    /// <summary>Returns the model's bounds if it is in view.</summary>
+    private Bounds? Queue(MeshRenderer model, in View view, bool isInSun)
     {
-        if (draw.State.Coverage == Coverage.SeeThrough)
+        var mesh = model.Mesh;
+        if (model.Material is not { } material || !painters.Workshop.Await(mesh))
         {
-            seeThrough.Add(model, draw, depth);
+            return null;
+        }
+
+        var placement = model.Transform.DrawMatrix;
+        var bounds = mesh.Data.Bounds.Transformed(placement);
+        var isSolid = material.Blend is BlendMode.Opaque or BlendMode.Cutout;
+        if (isSolid && isInSun && model.CastsShadow)
+        {
+            Shadows.Add(model, mesh, placement, bounds);
+        }
+
+        if (!view.Sees(bounds))
+        {
+            return null;
+        }
+
+        var draw = painters.Meshes.Describe(mesh, material, model.Overrides, placement, isInSun);
+        if (isSolid)
+        {
+            solid.Add(draw, view.DepthOf(bounds.Center));
         }
         else
         {
-            solid.Add(draw.State, draw.Instance, depth);
-        }
-    }
-
-    private void DrawShadows()
-    {
-        casters.Clear();
-        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(candidates))
-        {
-            if (shadows.Frame.Holds(caster.Bounds))
-            {
-                var (state, instance) = meshes.Describe(caster.Renderer.Mesh, caster.Renderer.Material!, null, caster.Placement);
-                casters.Add(state with { Picture = 0 }, instance);
-            }
+            seeThrough.Add(model, draw, view.DepthOf(bounds.Center));
         }
 
-        shadows.Draw(casters);
+        return bounds;
     }
 }

@@ -12,11 +12,8 @@ out vec4 pixel;
 
 float sunshine()
 {
-    float spread = sunLight.w * 0.5;
-    return 0.25 * (texture(shadows, shadowPlace + vec3(-spread, -spread, 0.0))
-        + texture(shadows, shadowPlace + vec3(spread, -spread, 0.0))
-        + texture(shadows, shadowPlace + vec3(-spread, spread, 0.0))
-        + texture(shadows, shadowPlace + vec3(spread, spread, 0.0)));
+    vec3 spread = vec3(0.45, 0.3, 0.0) * sunLight.w;
+    return 0.5 * (texture(shadows, shadowPlace - spread) + texture(shadows, shadowPlace + spread));
 }
 
 void main()

@@ -4,7 +4,8 @@ namespace Loopline.Desktop;
 /// <param name="Texture">A page of the atlas, or a texture of its own.</param>
 /// <param name="Area">In texture coordinates.</param>
 /// <param name="IsAlone">The texture holds nothing else.</param>
-internal sealed record Region(uint Texture, Rect Area, bool IsAlone);
+/// <param name="IsOpaque">Nothing shows through any of its pixels.</param>
+internal sealed record Region(uint Texture, Rect Area, bool IsAlone, bool IsOpaque);
 
 /// <summary>Packs small rasters onto shelves of shared pages, so that many pictures are drawn in one call.</summary>
 internal sealed class Atlas(GL gl)
@@ -58,7 +59,7 @@ internal sealed class Atlas(GL gl)
         gl.Patch<uint>(texture, x, y, raster.Width, raster.Height, raster.Pixels);
         var border = new Vector2(Raster.BORDER);
         var area = new Rect((new Vector2(x, y) + border) / textureSize, (new Vector2(raster.Width, raster.Height) - 2 * border) / textureSize);
-        return new Region(texture, area, isAlone);
+        return new Region(texture, area, isAlone, raster.IsOpaque);
     }
 
     private Shelf OpenShelf(int height)

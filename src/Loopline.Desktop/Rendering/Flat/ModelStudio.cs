@@ -8,6 +8,9 @@ internal sealed class ModelStudio(Gpu gpu, ModelGroup models)
     /// <summary>The share of the picture that the models span.</summary>
     private const float FILL = 0.96f;
 
+    /// <summary>Pictures up to this many pixels are shot at twice their size, for finer edges than multisampling gives.</summary>
+    private const int LARGEST_DOUBLED = 200;
+
     private readonly SmoothTarget smooth = new(gpu);
     private readonly PlainTarget plain = new(gpu.Gl);
 
@@ -18,11 +21,13 @@ internal sealed class ModelStudio(Gpu gpu, ModelGroup models)
             models.Add(part.Mesh, part.Material, null, part.Placement);
         }
 
-        plain.Resize(width, height);
-        smooth.Begin(width, height);
+        var fineness = Math.Max(width, height) <= LARGEST_DOUBLED ? 2 : 1;
+        plain.Resize(width * fineness, height * fineness);
+        smooth.Begin(width * fineness, height * fineness);
         models.Flush(Frame(picture));
         smooth.End(plain.Handle, replaces: true);
-        return plain.Read(SKAlphaType.Premul);
+        using var shot = plain.Read(SKAlphaType.Premul);
+        return shot.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static View Frame(ModelPicture picture)

@@ -16,10 +16,9 @@ internal sealed class QuadPainter
     private readonly List<uint> textures = [];
     private int indexedQuads;
 
-    public QuadPainter(Gpu gpu, SpriteStore sprites)
+    public QuadPainter(Gpu gpu, Painters painters)
     {
-        (this.gpu, gl, this.sprites) = (gpu, gpu.Gl, sprites);
-        program = new ShaderProgram(gl, "quad.vert", "quad.frag");
+        (this.gpu, gl, sprites, program) = (gpu, gpu.Gl, painters.Sprites, painters.QuadProgram);
         (layout, cornerBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
@@ -31,8 +30,12 @@ internal sealed class QuadPainter
     /// <summary>How many quads wait to be drawn. Those that cannot be seen are dropped as they are added.</summary>
     public int Count => textures.Count;
 
+    /// <summary>The last quad that is opaque and fills the window, or -1.</summary>
+    public int LastCover { get; private set; } = -1;
+
     public void Clear()
     {
+        LastCover = -1;
         corners.Clear();
         textures.Clear();
     }
@@ -41,7 +44,7 @@ internal sealed class QuadPainter
     public void Add(ReadOnlySpan<Quad> quads, in View view, bool ignoresDepth)
     {
         Texture? shown = null;
-        Region region = null!;
+        Region? region = null;
         foreach (ref readonly var quad in quads)
         {
             var clip = Matrix4x4.Create(
@@ -59,6 +62,16 @@ internal sealed class QuadPainter
                 (shown, region) = (quad.Texture, sprites.Find(quad.Texture, scale));
             }
 
+            if (region is null)
+            {
+                continue;
+            }
+
+            if (region.IsOpaque && quad.A.Color.W >= 1 && FillsWindow(clip))
+            {
+                LastCover = Count;
+            }
+
             var steepness = 2 * Glyph.REACH * scale;
             var ramp = quad.Edge > 0 ? new Vector2(steepness, 0.5f - quad.Edge * steepness) : Vector2.UnitX;
             textures.Add(region.Texture);
@@ -70,6 +83,13 @@ internal sealed class QuadPainter
             void AddCorner(in QuadCorner corner, Vector4 place) =>
                 corners.Add(new Corner(ignoresDepth ? place with { Z = -0.999f * place.W } : place, corner.Color, region.Area.At(corner.Uv), ramp));
         }
+    }
+
+    /// <summary>Adds a quad of no size; see <see cref="Rehearsal"/>.</summary>
+    public void AddEmpty(uint texture)
+    {
+        textures.Add(texture);
+        corners.AddRange(new Corner[4]);
     }
 
     /// <summary>Hands the quads that were added to the graphics card.</summary>
@@ -107,6 +127,21 @@ internal sealed class QuadPainter
                 first = next;
             }
         }
+    }
+
+    public void Free()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers([cornerBuffer, indexBuffer]);
+    }
+
+    /// <summary>The corners of an upright quad run clockwise from its top left.</summary>
+    private static bool FillsWindow(in Matrix4x4 clip)
+    {
+        var lanes = Matrix4x4.Transpose(clip);
+        var edge = lanes.W * (Vector4.One - new Vector4(1e-4f));
+        return Vector4.GreaterThanOrEqualAll(lanes.X * new Vector4(-1, 1, 1, -1), edge)
+            && Vector4.GreaterThanOrEqualAll(lanes.Y * new Vector4(1, 1, -1, -1), edge);
     }
 
     private static bool IsOutside(in Matrix4x4 clip)

@@ -12,6 +12,7 @@ internal sealed class Raster
     {
         (Width, Height) = (width + 2 * BORDER, height + 2 * BORDER);
         Pixels = new uint[Width * Height];
+        IsOpaque = !content.ContainsAnyInRange(0u, 0xFEFFFFFF);
         for (var y = 0; y < Height; y++)
         {
             var from = content.Slice(Math.Clamp(y - BORDER, 0, height - 1) * width, width);
@@ -26,6 +27,8 @@ internal sealed class Raster
     public int Height { get; }
 
     public uint[] Pixels { get; }
+
+    public bool IsOpaque { get; }
 
     /// <summary>Takes the bitmap's pixels and disposes of it.</summary>
     public static Raster Of(SKBitmap bitmap)

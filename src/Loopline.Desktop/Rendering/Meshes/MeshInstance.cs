@@ -17,10 +17,15 @@ internal readonly struct MeshInstance
     private readonly Vector4 finish;
     private readonly Vector4 mixing;
 
-    public MeshInstance(in Matrix4x4 placement, Material material, PropertyBlock? overrides, int swatchRow, bool isInSun)
+    public MeshInstance(in Matrix4x4 placement)
     {
         var columns = Matrix4x4.Transpose(placement);
         (placeX, placeY, placeZ) = (columns.X, columns.Y, columns.Z);
+    }
+
+    public MeshInstance(in Matrix4x4 placement, Material material, PropertyBlock? overrides, int swatchRow, bool isInSun)
+        : this(placement)
+    {
         color = overrides?.Color ?? material.Color ?? Color.White;
         emissionAndSwatches = (overrides?.Emission ?? material.Emission ?? Color.Black).WithAlpha(swatchRow);
         var offset = overrides?.TextureOffset ?? material.TextureOffset ?? Vector2.Zero;

@@ -9,17 +9,18 @@ internal sealed class MeshPainter
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
-    private readonly GpuCache<Picture, StrongBox<uint>> pictures;
+    private readonly GpuCache<Mesh, GpuMesh> silhouettes;
+    private readonly MeshPictures pictures;
     private readonly SwatchTable swatches;
     private readonly Dictionary<(bool IsTextured, bool IsCutout), ShaderProgram> programs = [];
     private readonly ShaderProgram depthOnly;
     private readonly uint instances;
 
-    public MeshPainter(Gpu gpu)
+    public MeshPainter(Gpu gpu, MeshPictures pictures)
     {
-        (this.gpu, gl) = (gpu, gpu.Gl);
+        (this.gpu, gl, this.pictures) = (gpu, gpu.Gl, pictures);
         meshes = gpu.NewCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh.Data), mesh => mesh.Free());
-        pictures = gpu.NewCache<Picture, StrongBox<uint>>(Upload, texture => gl.DeleteTexture(texture.Value));
+        silhouettes = gpu.NewCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, Silhouette.Of(mesh.Data)), mesh => mesh.Free());
         swatches = new SwatchTable(gpu);
         depthOnly = new ShaderProgram(gl, "shadow.vert", "shadow.frag");
         instances = gl.GenBuffer();
@@ -34,11 +35,14 @@ internal sealed class MeshPainter
             BlendMode.Cutout => Coverage.Cutout,
             _ => Coverage.SeeThrough,
         };
-        var isMirrored = Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
         return new MeshDraw(
-            new MeshState(meshes[mesh], texture is Picture picture ? pictures[picture].Value : 0, coverage, isMirrored),
+            new MeshState(meshes[mesh], texture is Picture picture ? pictures[picture] : 0, coverage, Mirrors(placement)),
             new MeshInstance(placement, material, overrides, texture is Swatches row ? swatches.RowOf(row) : 0, isInSun));
     }
+
+    public MeshDraw DescribeShadow(Mesh mesh, in Matrix4x4 placement, bool isCoarse) => new(
+        new MeshState((isCoarse ? silhouettes : meshes)[mesh], 0, Coverage.Solid, Mirrors(placement)),
+        new MeshInstance(placement));
 
     public void Draw(ReadOnlySpan<MeshBatch> batches)
     {
@@ -65,6 +69,9 @@ internal sealed class MeshPainter
         }
     }
 
+    private static bool Mirrors(in Matrix4x4 placement) =>
+        Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
+
     private void Submit(MeshBatch batch)
     {
         gl.FrontFace(batch.State.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -81,16 +88,4 @@ internal sealed class MeshPainter
     private ShaderProgram ProgramFor(bool isTextured, bool isCutout) =>
         CollectionsMarshal.GetValueRefOrAddDefault(programs, (isTextured, isCutout), out _) ??= new ShaderProgram(
             gl, "mesh.vert", "mesh.frag", $"SWATCHES {Swatches.CAPACITY}", isTextured ? "TEXTURED" : "PLAIN", isCutout ? "CUTOUT" : "WHOLE");
-
-    private StrongBox<uint> Upload(Picture picture)
-    {
-        using var bitmap = picture.Rasterize((int)MathF.Ceiling(picture.Size.X), (int)MathF.Ceiling(picture.Size.Y));
-        var texture = gl.NewTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Repeat);
-        return new StrongBox<uint>(texture);
-    }
 }
-
-/// <summary>One mesh, ready to be queued.</summary>
-internal readonly record struct MeshDraw(MeshState State, MeshInstance Instance);

@@ -15,6 +15,9 @@ internal enum Coverage
 /// <param name="IsMirrored">A mirroring placement turns the triangles inside out.</param>
 internal readonly record struct MeshState(GpuMesh Mesh, uint Picture, Coverage Coverage, bool IsMirrored);
 
+/// <summary>One mesh, ready to be queued.</summary>
+internal readonly record struct MeshDraw(MeshState State, MeshInstance Instance);
+
 /// <summary>The instances of one draw call.</summary>
 internal sealed class MeshBatch
 {
@@ -42,16 +45,16 @@ internal sealed class MeshQueue
     }
 
     /// <summary>Adds a mesh whose turn does not matter.</summary>
-    public void Add(in MeshState state, in MeshInstance instance, float depth = 0)
+    public void Add(in MeshDraw draw, float depth = 0)
     {
-        var batch = CollectionsMarshal.GetValueRefOrAddDefault(byState, state, out _) ??= Open(state);
+        var batch = CollectionsMarshal.GetValueRefOrAddDefault(byState, draw.State, out _) ??= Open(draw.State);
         batch.Nearest = MathF.Min(batch.Nearest, depth);
-        batch.Instances.Add(instance);
+        batch.Instances.Add(draw.Instance);
     }
 
     /// <summary>Adds a mesh that is drawn after all before it.</summary>
-    public void Append(in MeshState state, in MeshInstance instance, bool mayJoin = true) =>
-        (mayJoin && Batches is [.., var last] && last.State == state ? last : Open(state)).Instances.Add(instance);
+    public void Append(in MeshDraw draw, bool mayJoin = true) =>
+        (mayJoin && Batches is [.., var last] && last.State == draw.State ? last : Open(draw.State)).Instances.Add(draw.Instance);
 
     /// <summary>What is drawn first hides the rest before it is shaded.</summary>
     public void SortNearestFirst() => Batches.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));

@@ -8,14 +8,14 @@ internal sealed class ModelGroup(MeshPainter painter, ViewUniforms uniforms)
 
     public void Add(Mesh mesh, Material material, PropertyBlock? overrides, in Matrix4x4 placement)
     {
-        var (state, instance) = painter.Describe(mesh, material, overrides, placement);
-        if (state.Coverage == Coverage.SeeThrough)
+        var draw = painter.Describe(mesh, material, overrides, placement);
+        if (draw.State.Coverage == Coverage.SeeThrough)
         {
-            seeThrough.Append(state, instance);
+            seeThrough.Append(draw);
         }
         else
         {
-            solid.Add(state, instance);
+            solid.Add(draw);
         }
     }
 

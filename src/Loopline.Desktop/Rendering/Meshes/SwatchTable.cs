@@ -28,7 +28,7 @@ internal sealed class SwatchTable
         {
             isStale = false;
             gl.DeleteTexture(texture);
-            texture = gl.NewTexture(Swatches.CAPACITY, rowsUsed);
+            texture = gl.NewTexture(Swatches.CAPACITY, colors.Length / Swatches.CAPACITY);
             gl.Patch<Color32>(texture, 0, 0, Swatches.CAPACITY, rowsUsed, colors);
         }
 

@@ -1,8 +1,9 @@
 namespace Loopline.Desktop;
 
-/// <summary>The depth of what the sun sees.</summary>
+/// <summary>A depth texture that meshes are drawn into from the sun.</summary>
 internal sealed unsafe class ShadowMap
 {
+    private const int SIDE = ShadowFrame.TEXELS;
     private const float SLOPE_BIAS = 1.5f;
     private const float DEPTH_BIAS = 2;
 
@@ -17,8 +18,7 @@ internal sealed unsafe class ShadowMap
         (framebuffer, texture) = (gl.GenFramebuffer(), gl.GenTexture());
         gl.Bind(Sampler.Shadows, texture);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, ShadowFrame.TEXELS, ShadowFrame.TEXELS, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SIDE, SIDE, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -28,16 +28,28 @@ internal sealed unsafe class ShadowMap
         gl.PolygonOffset(SLOPE_BIAS, DEPTH_BIAS);
     }
 
-    public ShadowFrame Frame { get; } = new();
+    /// <summary>Makes this the map that meshes are shaded by.</summary>
+    public void Bind() => gl.Bind(Sampler.Shadows, texture);
 
-    public void Draw(MeshQueue casters)
+    /// <summary>Draws the casters over a copy of another map, or over nothing.</summary>
+    public void Draw(ReadOnlySpan<MeshBatch> casters, ShadowMap? over = null)
     {
-        gl.DrawInto(framebuffer, ShadowFrame.TEXELS, ShadowFrame.TEXELS);
+        gl.DrawInto(framebuffer, SIDE, SIDE);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (over is null)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, over.framebuffer);
+            gl.BlitFramebuffer(0, 0, SIDE, SIDE, 0, 0, SIDE, SIDE, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
         gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        painter.DrawDepth(casters.Batches);
+        painter.DrawDepth(casters);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 }

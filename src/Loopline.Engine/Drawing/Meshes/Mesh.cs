@@ -18,4 +18,7 @@ public sealed class Mesh(string name, Func<MeshData> model)
     public string Name => name;
 
     public MeshData Data => data.Value;
+
+    /// <summary>Whether <see cref="Data"/> is there without waiting.</summary>
+    public bool IsModelled => data.IsValueCreated;
 }

@@ -1,0 +1,41 @@
+namespace Loopline.Desktop;
+
+/// <summary>
+/// Draws nothing in every way that the game draws. Drivers finish compiling a shader when it first meets a state,
+/// which would otherwise stall the frame that first shows glass, a particle or a backdrop.
+/// </summary>
+internal static class Rehearsal
+{
+    private const int SIDE = 3;
+
+    public static void Run(Gpu gpu, Painters painters, WorldPass world, uint frame)
+    {
+        var point = new Mesh("Point", () => new MeshData([default], [0, 0, 0]));
+        var queue = new MeshQueue();
+        foreach (var texture in new[] { null, Sprite.Blank.Texture })
+        {
+            foreach (var blend in new[] { BlendMode.Opaque, BlendMode.Fade })
+            {
+                queue.Add(painters.Meshes.Describe(point, new Material("Rehearsal") { Blend = blend, Texture = texture }, null, Matrix4x4.Identity));
+            }
+        }
+
+        // Textures whose sides are powers of two, as the atlas's are, count as another state than the rest.
+        uint[] pictures = [gpu.Gl.NewTexture(SIDE, SIDE), gpu.Gl.NewTexture(SIDE + 1, SIDE + 1)];
+        var quads = new QuadPainter(gpu, painters);
+        Array.ForEach(pictures, quads.AddEmpty);
+        quads.Upload();
+
+        painters.Uniforms.SetStudio(default);
+        world.Shadows.Rehearse(queue.Batches);
+        painters.Target.Begin(SIDE, SIDE);
+        painters.Meshes.Draw(queue.Batches);
+        world.DrawSky();
+        quads.Draw(0, quads.Count);
+        painters.Target.End(frame, replaces: true);
+        painters.Target.End(frame, replaces: false);
+        quads.Draw(0, quads.Count);
+        quads.Free();
+        gpu.Gl.DeleteTextures(pictures);
+    }
+}

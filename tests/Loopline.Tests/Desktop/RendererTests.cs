@@ -1,0 +1,165 @@
+using System.Runtime.CompilerServices;
+using Loopline.Content;
+using Loopline.Desktop;
+using SkiaSharp;
+
+namespace Loopline.Tests;
+
+/// <summary>Each test looks straight down on a ground of 20 x 20 units, lit so that a top face shows its own colour.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Mesh Slab = Model.Mesh("Slab", m => m.Block(2, 0.1f, 2, Color.White));
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Stage stage = new(host => host with { ScreenSize = (200, 200) });
+    private readonly Camera camera;
+
+    public RendererTests()
+    {
+        camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = true, CullingMask = Layers.MaskOf(Layers.DEFAULT) });
+        camera.Transform.Position = new Vector3(0, 30, 0);
+        camera.Transform.EulerAngles = new Vector3(90, 0, 0);
+        var light = new Light { Sun = new Color(0.6f, 0.6f, 0.6f), Sky = new Color(0.6f, 0.6f, 0.6f), Ground = Color.Black };
+        new SceneObject("Sun").Add(light).Transform.EulerAngles = new Vector3(45, 90, 0);
+    }
+
+    private static OffscreenRenderer Renderer => OffscreenRenderer.Shared;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Copies_of_a_mesh_keep_their_own_colours_and_share_a_draw_call()
+    {
+        var shared = new Material("Shared") { Color = Red };
+        Put(shared, x: -6);
+        AssertShows(Red, x: -6);
+        var calls = Renderer.DrawCalls;
+
+        Put(shared, x: -2).Overrides = new PropertyBlock { Color = Green };
+        Put(new Material("Swatched") { Texture = new Swatches("Blue", [Blue]) }, x: 2);
+        Put(shared, x: 6).Overrides = new PropertyBlock { Emission = Blue };
+
+        AssertShows(Green, x: -2);
+        Assert.Equal(calls, Renderer.DrawCalls);
+        AssertShows(Red, x: -6);
+        AssertShows(Blue, x: 2);
+        AssertShows(new Color(1, 0, 1), x: 6);
+    }
+
+    [Fact]
+    public void See_through_things_are_drawn_by_queue_then_sorting_order_then_distance()
+    {
+        var near = Put(new Material("Near") { Blend = BlendMode.Fade, Color = Red.WithAlpha(0.5f) }, y: 2);
+        var far = Put(new Material("Far") { Blend = BlendMode.Fade, Color = Blue.WithAlpha(0.5f) }, y: 1);
+        var (redOnTop, blueOnTop) = (new Color(0.5f, 0, 0.25f), new Color(0.25f, 0, 0.5f));
+        AssertShows(redOnTop);
+
+        far.SortingOrder = 1;
+        AssertShows(blueOnTop);
+
+        near.Material!.RenderQueue = 1;
+        AssertShows(redOnTop);
+    }
+
+    [Fact]
+    public void A_camera_shows_only_its_layers()
+    {
+        Put(new Material("Other") { Color = Red }).SceneObject.Layer = 8;
+        AssertShows(Color.Black);
+
+        camera.CullingMask |= Layers.MaskOf(8);
+        AssertShows(Red);
+    }
+
+    [Fact]
+    public void A_shadow_follows_its_caster_and_goes_with_it()
+    {
+        var white = new Material("White");
+        var shade = new Color(0.6f, 0.6f, 0.6f);
+        Put(white).Transform.LocalScale = new Vector3(10, 1, 10);
+        var caster = Put(white, y: 4);
+        AssertShows(shade, x: 4);
+
+        caster.Transform.Position = new Vector3(-8, 4, 0);
+        AssertShows(Color.White, x: 4);
+        AssertShows(shade, x: -4);
+
+        var latecomer = Put(white, x: 2, y: 4);
+        AssertShows(shade, x: 6);
+
+        latecomer.SceneObject.SetActive(false);
+        AssertShows(Color.White, x: 6);
+    }
+
+    [Fact]
+    public void A_canvas_keeps_to_its_clip_and_once_it_covers_the_window_spares_the_world()
+    {
+        Put(new Material("Ground") { Color = Red }).Transform.LocalScale = new Vector3(10, 1, 10);
+        var window = RectTransform.Create("Window", Canvas.Create("Canvas", InterfaceCamera.Build()).Rect);
+        window.SizeDelta = new Vector2(400);
+        var clip = window.SceneObject.Add(new Clip());
+        var sheet = RectTransform.Create("Sheet", window);
+        sheet.SizeDelta = new Vector2(4000);
+        sheet.SceneObject.Add(new Image { Color = Green });
+        AssertShows(Green);
+        AssertShows(Red, x: 5);
+
+        clip.IsEnabled = false;
+        AssertShows(Green, x: 5);
+        Assert.Equal(1, Renderer.DrawCalls);
+    }
+
+    [Fact]
+    public void Meshes_and_textures_that_the_game_lets_go_of_leave_the_graphics_card()
+    {
+        Put(new Material("Kept"));
+        var before = SettledResources();
+        for (var i = 0; i < 20; i++)
+        {
+            ShowAndDestroyNewThings();
+        }
+
+        Assert.InRange(SettledResources(), 0, before);
+    }
+
+    private static MeshRenderer Put(Material material, float x = 0, float y = 0, Mesh? mesh = null)
+    {
+        var renderer = new SceneObject("Slab").Add(new MeshRenderer(mesh ?? Slab, material));
+        renderer.Transform.Position = new Vector3(x, y, 0);
+        return renderer;
+    }
+
+    private int SettledResources()
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            stage.Frame();
+            GC.Collect();
+            Renderer.Draw();
+        }
+
+        return Renderer.Resources;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void ShowAndDestroyNewThings()
+    {
+        var picture = new Picture("Paint", 16, 16, canvas => canvas.Clear(SKColors.Blue));
+        var model = Put(new Material("New") { Texture = picture }, y: 1, mesh: new Mesh("New", () => Slab.Data));
+        model.SceneObject.Add(new SpriteRenderer(new Sprite(picture), Vector2.One));
+        AssertShows(Blue);
+        model.SceneObject.Destroy();
+        stage.Frame();
+    }
+
+    private void AssertShows(Color expected, float x = 0)
+    {
+        using var frame = Renderer.Capture();
+        var place = camera.WorldToScreen(new Vector3(x, 0, 0));
+        var pixel = frame.GetPixel((int)place.X, (int)place.Y);
+        Color shown = new Color32(pixel.Red, pixel.Green, pixel.Blue, byte.MaxValue);
+        Assert.True(Vector4.Distance(expected.ToVector(), shown.ToVector()) < 0.05f, $"At x = {x}: expected {expected}, but saw {shown}.");
+    }
+}
