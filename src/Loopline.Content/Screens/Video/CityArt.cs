@@ -34,7 +34,7 @@ public static class CityArt
 
     public static Sprite Houses { get; } = new("Houses", WIDTH, 740, canvas =>
     {
-        (uint Wall, float Top)[] row = [(0xFFB4A0, 150), (0xFFE29A, 250), (0x9FE3D2, 90), (0xD3BBFA, 220), (0xFFF3E0, 130), (0xFFC3DA, 270)];
+        (uint Wall, float Top)[] row = [(0xFFB4A0, 290), (0xFFE29A, 350), (0x9FE3D2, 250), (0xD3BBFA, 340), (0xFFF3E0, 280), (0xFFC3DA, 360)];
         foreach (var (index, (wall, top)) in row.Index())
         {
             PaintHouse(canvas, 200 * index, top, Color.Hex(wall), hasGable: index % 2 == 1);

@@ -3,13 +3,15 @@ namespace Loopline.Content;
 public sealed partial class ShortFilm
 {
     private const float WIPE_SECONDS = 0.3f;
-    private const float LOGO_LANDS = RIDE_ENDS + 0.2f;
-    private const int TREASURES = 30;
+    private const float LOGO_LANDS = RIDE_ENDS + 0.15f;
+    private const int TREASURES = 44;
 
     private void AddEndCard(Transform screen, SceneObject ride)
     {
         var card = Theme.Group(screen, "EndCard");
-        var wipe = Theme.Image(card, Surfaces.Disc, 4200, 4200).Tinted(BrandCard.Ground);
+        var wipe = Theme.Image(card, Surfaces.Disc, 5200, 5200).Tinted(Tone.Gold.Base).At(0, 220);
+        Theme.Image(wipe.Rect, Surfaces.Disc, 4750, 4750).Tinted(Tone.Teal.Base);
+        Theme.Image(wipe.Rect, Surfaces.Disc, 4300, 4300).Tinted(BrandCard.Ground);
         var ground = Theme.Image(card, Sprite.Blank, Theme.ANY_WINDOW, Theme.ANY_WINDOW).Tinted(BrandCard.Ground);
         var rays = Theme.Group(card, "Rays");
         BrandCard.Light(rays);
@@ -40,9 +42,9 @@ public sealed partial class ShortFilm
     {
         const float GOLDEN_ANGLE = 2.39996f;
         const float GRAVITY = 420;
-        var piece = Theme.Icon(card, index % 5 == 0 ? Icons.Star : index % 3 == 0 ? Icons.Banknote : Icons.Coin, 100 + index % 4 * 18);
+        var piece = Theme.Icon(card, index % 7 == 0 ? Icons.Star : index % 4 == 0 ? Icons.Banknote : Icons.Coin, 100 + index % 4 * 18);
         var (sin, cos) = MathF.SinCos(index * GOLDEN_ANGLE);
-        var reach = new Vector2(cos, sin * 1.25f) * (520 + 620f * index / TREASURES);
+        var reach = new Vector2(cos, sin * 1.25f) * (380 + 900f * index / TREASURES);
         actors.Add(now =>
         {
             var age = MathF.Max(0, now - LOGO_LANDS - 0.1f);
