@@ -9,10 +9,14 @@ public static class MainScene
     {
         // Saved state and services.
         new SceneObject("GameData").Add(new GameDataController(GameResources.Manager<DataManager>(), Limits));
+        var catalogue = new ShopProducts { shopSprites = new() { QuestionSprite = Icons.Question, NoThumbnail = Icons.Train, SkySprites = [] } };
+        new SceneObject("Shop").Add(new ShopManager(new ShopDataManager(GameResources.Manager<DataManager>(), catalogue)));
         ServiceObjects.BuildAnalytics();
         new SceneObject("Pools").Add(new PoolManager([PassengerTemplates.NewPool(), FareText.NewPool()]));
 
         // The world. The station manager starts before everything that asks for the active station.
+        WorldScene.Build();
+        WorldCamera.Build();
 
         // Rules without a face.
         var rules = new SceneObject("Rules");
@@ -25,6 +29,12 @@ public static class MainScene
         // The interface, back to front.
         var camera = InterfaceCamera.Build();
         camera.SceneObject.Add(new ObjectManager(camera));
+        var hud = HudScreen.Build(camera);
+        OfferScreen.Build(camera, hud);
+        IntroductionScreen.Build(camera, hud);
+        GameEndScreen.Build(camera);
+        SettingsScreen.Build(camera);
+        ToastScreen.Build(camera);
 
         ServiceObjects.BuildAds();
     }

@@ -22,6 +22,9 @@ public static class GameResources
         {
             chibiMaterials = PassengerTemplates.NewMaterials(),
             vipMats = PassengerTemplates.NewVipMaterials(),
+            mapAtlasMaterial = WorldPalettes.Map,
+            skyBoxMaterial = WorldPalettes.Sky,
+            colorPaletteModels = WorldPalettes.All,
         });
         AddManager(new ColorManager { ghostMoneyColors = FareText.Colors });
         AddLevel(1);

@@ -1,0 +1,45 @@
+using static Loopline.Content.WorldPaints;
+
+namespace Loopline.Content;
+
+/// <summary>Tenements with neon on their roofs, between towers of glass.</summary>
+internal sealed class Downtown(StationFinish finish) : Cityscape(finish)
+{
+    private const int LOTS = 6;
+    private const float LOT = Layout.COLUMN_WIDTH / LOTS;
+
+    /// <summary>For each kind of block, the storeys on each lot. From four up it is an office tower.</summary>
+    private static readonly int[][] Storeys = [[2, 5, 1, 6, 2, 4], [1, 4, 2, 2, 6, 1], [2, 1, 6, 3, 5, 1]];
+
+    protected override float Horizon => 19;
+
+    protected override Sprite Skyline => Skylines.Downtown;
+
+    protected override void Build(Model block, int kind)
+    {
+        Strip(block, FRONTAGE + 1, Horizon, -0.05f, Slate);
+        for (var lot = 0; lot < LOTS; lot++)
+        {
+            var (front, storeys, turn) = (block.At((lot - 2.5f) * LOT, 0, FRONTAGE + lot % 2 * 0.4f), Storeys[kind][lot], lot + kind);
+            if (storeys < 4)
+            {
+                Buildings.Tenement(front, LOT - 0.3f, storeys, Finish.Facade(turn / 2), Bright(turn * 3 + 4));
+            }
+            else
+            {
+                Buildings.OfficeTower(front, LOT - 0.5f, storeys, lot % 3 == 0 ? White : Finish.Facade(turn));
+            }
+        }
+
+        Plants.Tree(block.Mirrored().At(LOT * 2, 0, FRONTAGE - 1.3f).Scale(0.7f));
+    }
+
+    protected override void Drive(Model lane)
+    {
+        Vehicles.Bus(lane.At(20, 0, 0), Red, decks: 2);
+        Vehicles.Taxi(lane.At(7, 0, 0));
+        Vehicles.Car(lane.At(-2, 0, 0), Purple);
+        Vehicles.Van(lane.At(-14, 0, 0), Orange);
+        Vehicles.Taxi(lane.At(-23, 0, 0));
+    }
+}

@@ -1,0 +1,52 @@
+using static Loopline.Content.WorldPaints;
+
+namespace Loopline.Content;
+
+/// <summary>Town houses, shops and a park around the domed city hall.</summary>
+internal sealed class OldTown(StationFinish finish) : Cityscape(finish)
+{
+    private static readonly Paint[] Roofs = [Terracotta, Slate, Red.Darker(0.12f), Navy.Lighter(0.2f)];
+
+    protected override float Horizon => 22;
+
+    protected override Sprite Skyline => Skylines.OldTown;
+
+    protected override void Build(Model block, int kind)
+    {
+        Strip(block, FRONTAGE + 1, Horizon, -0.05f, Grass);
+        block.At(0, 0, Horizon - 0.8f).Row(10, new Vector3(4, 0, 0)).Grounded(2.5f).Dome(2.8f, 2.6f, 1.6f, Leaf, 8);
+        var front = block.At(0, 0, FRONTAGE);
+        (float X, int Storeys)[] houses = kind switch
+        {
+            0 => [(-17.1f, 2), (-11.3f, 1), (11.3f, 1), (17.1f, 2)],
+            1 => [(-17, 1), (-11, 2), (5, 2), (11, 3), (17, 1)],
+            _ => [(-17, 1), (-11, 3), (-5, 2), (1, 1), (17, 1)],
+        };
+        for (var i = 0; i < houses.Length; i++)
+        {
+            var turn = i + kind * 3;
+            Buildings.Townhouse(front.At(houses[i].X, 0, i % 2 * 0.3f), 5.6f, houses[i].Storeys, Finish.Facade(turn), Roofs[turn % Roofs.Length], Bright(turn * 3));
+        }
+
+        if (kind == 0)
+        {
+            Buildings.TownHall(front, Finish.Facade(0));
+            Plants.Tree(front.Mirrored().At(6.6f, 0, -1).Scale(0.7f), Blossom);
+        }
+        else
+        {
+            var park = front.At(kind == 1 ? -3 : 9, 0, 3);
+            Plants.Tree(park.At(-2.4f, 0, 2).Scale(1.3f));
+            Plants.Tree(park.At(2.2f, 0, 0), Blossom);
+            Furniture.Bench(park.At(-1.5f, 0, -2), Red);
+        }
+    }
+
+    protected override void Drive(Model lane)
+    {
+        Vehicles.Taxi(lane.At(22, 0, 0));
+        Vehicles.Car(lane.At(11, 0, 0), Red);
+        Vehicles.Bus(lane.At(-5, 0, 0), Teal, decks: 1);
+        Vehicles.Car(lane.At(-19, 0, 0), Blue);
+    }
+}

@@ -1,0 +1,73 @@
+using static Loopline.Content.WorldPaints;
+
+namespace Loopline.Content;
+
+/// <summary>A promenade of palms, with the liner, the lighthouse and the docks on the water beyond it.</summary>
+internal sealed class Seafront(StationFinish finish) : Cityscape(finish)
+{
+    private const float SEA_LEVEL = -0.6f;
+
+    protected override float Horizon => 31;
+
+    protected override Sprite Skyline => Skylines.FarShore;
+
+    protected override void Build(Model block, int kind)
+    {
+        var shore = new Vector3(0, 0, FRONTAGE);
+        Strip(block.Gradient(shore, Color.White, Vector3.Forward * Horizon, Color.Hex(0x8FB8F5)), FRONTAGE + 1, Horizon, SEA_LEVEL, Water);
+        var sea = block.At(0, SEA_LEVEL, FRONTAGE);
+        for (var i = 0; i < 22; i++)
+        {
+            sea.At(Scatter.Between(-18, 18, i, kind), 0.04f, 3 + i * 0.72f).Tile(Outline.Ellipse(Scatter.Between(0.6f, 1.5f, i), 0.12f, 6), Foam);
+        }
+
+        Furniture.Railing(block.At(0, 0, FRONTAGE + 0.8f), Layout.COLUMN_WIDTH, White);
+        Plants.Palm(block.Row(2, new Vector3(28, 0, 0)).At(0, 0, FRONTAGE - 0.8f));
+        switch (kind)
+        {
+            case 0:
+                Vehicles.Liner(sea.At(-4, 0, 7));
+                Buildings.Lighthouse(sea.At(16.5f, 0.5f, 9));
+                Vehicles.Sailboat(sea.At(9.5f, 0, 14), Orange);
+                Vehicles.Sailboat(sea.At(-18, 0, 12).Turn(y: 180), Pink);
+                break;
+            case 1:
+                Docks(sea);
+                break;
+            default:
+                Beach(sea);
+                break;
+        }
+    }
+
+    protected override void Drive(Model lane)
+    {
+        Vehicles.Car(lane.At(19, 0, 0), Pink);
+        Vehicles.Van(lane.At(3, 0, 0), Blue);
+        Vehicles.Car(lane.At(-15, 0, 0), Orange);
+    }
+
+    private static void Docks(Model sea)
+    {
+        var quay = sea.At(0, 0, 3.5f).Block(30, 0.6f, 5, Stone).At(0, 0.6f, 0);
+        Buildings.DockCrane(quay.At(-8, 0, 0.8f));
+        for (var i = 0; i < 5; i++)
+        {
+            Vehicles.Container(quay.At(3 + i % 3 * 3.4f, i / 3 * 1.4f, 0), Bright(i * 3));
+        }
+
+        Vehicles.Freighter(sea.At(2, 0, 11));
+    }
+
+    private void Beach(Model sea)
+    {
+        var sand = sea.At(0, 0, 2).Prism(Outline.Ellipse(17, 5.5f, 20).Select(point => point with { Y = MathF.Max(point.Y, -1.5f) }).ToArray(), 0.4f, Sand).At(0, 0.4f, 0);
+        for (var i = 0; i < 5; i++)
+        {
+            Buildings.BeachHut(sand.At(i * 4 - 8, 0, 0.4f), Finish.Facade(i), Bright(i * 3));
+        }
+
+        Vehicles.Sailboat(sea.At(-9, 0, 12), Red);
+        Vehicles.Sailboat(sea.At(8, 0, 15).Turn(y: 160), Yellow);
+    }
+}

@@ -1,0 +1,132 @@
+using static Loopline.Content.Layout;
+using static Loopline.Content.WorldPaints;
+
+namespace Loopline.Content;
+
+/// <summary>All that stands on a floor: platforms, stairs, wall dressing, furniture and the centrepiece.</summary>
+internal sealed class FloorFittings(StationDesign design, int floor)
+{
+    private const float BAY = 5.5f;
+    private const int STEPS = 10;
+    private const float STAIR_WIDTH = 2.4f;
+
+    private readonly FloorPlan plan = design.Plans[floor - 1];
+    private readonly StationFinish finish = design.Finish;
+    private readonly float back = BackOf(floor);
+
+    public void Describe(Model model)
+    {
+        var right = model.Mirrored();
+        Platform(right);
+        Stairs(right.At(0, 0, back - STAIR_WIDTH / 2));
+        Walls(model);
+        Middle(model.At(CenterOf(floor)));
+        plan.Left(model.At(-PLATFORM_MIDDLE - 0.9f, 0, FRONT + 3.3f));
+        plan.Right(model.At(PLATFORM_MIDDLE + 0.9f, 0, FRONT + 3.3f));
+        foreach (var lamp in LampsOf(floor))
+        {
+            Furniture.LampPost(model.At(lamp), design.Ironwork);
+        }
+
+        if (floor == 1)
+        {
+            TicketHall(model);
+        }
+        else
+        {
+            Balcony(model.At(0, FLOOR_DROP, back));
+        }
+    }
+
+    private void Platform(Model right)
+    {
+        const float LENGTH = BACK - PLATFORM_FRONT;
+        var slab = right.At(PLATFORM_MIDDLE, 0, PLATFORM_FRONT + LENGTH / 2);
+        slab.Grounded(PLATFORM_HEIGHT, 0.3f).Block(PLATFORM_WIDTH, PLATFORM_HEIGHT, LENGTH, plan.Accent, without: Faces.Top | Faces.Right);
+        var top = slab.At(0, PLATFORM_HEIGHT, 0).ShadedFloor(PLATFORM_WIDTH, LENGTH, finish.Platform, Faces.Right, 2, 0.2f).At(0, 0.02f, 0);
+        top.At(0.6f, 0, 0).Row(4, new Vector3(1.8f, 0, 0)).Tile(0.08f, LENGTH, finish.Platform.Darker(0.13f));
+        top.At(0, 0.005f, 0).Row(7, new Vector3(0, 0, 1.8f)).Tile(PLATFORM_WIDTH, 0.1f, finish.Platform.Darker(0.13f));
+        var edge = top.At(0.45f - PLATFORM_WIDTH / 2, 0.02f, 0).Tile(0.9f, LENGTH, Yellow);
+        edge.At(0, 0.02f, 0).Row(14, new Vector3(0, 0, 1)).Tile(0.4f, 0.4f, Yellow.Darker(0.16f));
+
+        right.At(LANE_OUTER + 1.6f, 0, PLATFORM_FRONT).Block(2.4f, 0.66f, 1.2f, finish.Platform).Block(2.36f, 0.33f, 2.3f, finish.Platform.Darker(0.06f));
+        Furniture.Railing(right.At(HALF_WIDTH - 3, PLATFORM_HEIGHT, PLATFORM_FRONT + 0.2f), 5.8f, design.Ironwork);
+        Furniture.Bench(right.At(PLATFORM_MIDDLE - 0.6f, PLATFORM_HEIGHT, 6.7f), plan.Accent);
+        Plants.Potted(right.At(PLATFORM_MIDDLE + 2, PLATFORM_HEIGHT, 6.7f));
+    }
+
+    /// <summary>Climbs along the back wall, outward, to the floor above.</summary>
+    private void Stairs(Model right)
+    {
+        const float FOOT = LANE_OUTER + 1.1f;
+        const float TREAD = 0.66f;
+        const float RISE = FLOOR_DROP / STEPS;
+        for (var step = 0; step < STEPS; step++)
+        {
+            var (x, height) = (FOOT + step * TREAD, (step + 1) * RISE);
+            var run = step == STEPS - 1 ? HALF_WIDTH - x : TREAD;
+            right.At(x + run / 2, 0, 0).Grounded(FLOOR_DROP, 0.2f)
+                .Block(run, height, STAIR_WIDTH, finish.Platform.Darker(step % 2 * 0.08f), without: Faces.Front | Faces.Right);
+        }
+
+        var rail = right.At(0, 0, -STAIR_WIDTH / 2);
+        var head = new Vector3(FOOT + STEPS * TREAD - TREAD, FLOOR_DROP + 0.3f, 0);
+        rail.Beam(new(FOOT - 0.2f, 0.7f, 0), head, 0.3f, 0.75f, plan.Accent).Beam(head, head with { X = HALF_WIDTH }, 0.32f, 0.75f, plan.Accent);
+    }
+
+    private void Walls(Model model)
+    {
+        var right = model.Mirrored();
+        var bays = (int)MathF.Round((back - FRONT) / BAY);
+        for (var bay = 0; bay < bays; bay++)
+        {
+            design.DressSideWall(right.At(HALF_WIDTH, 0, FRONT + (bay + 0.5f) * BAY), BAY, plan);
+        }
+
+        right.At(HALF_WIDTH + SIDE_WALL_THICKNESS / 2, FLOOR_DROP, (back + FRONT) / 2).Block(SIDE_WALL_THICKNESS + 0.3f, 0.3f, back - FRONT, finish.Trim);
+        var cornice = model.At(0, FLOOR_DROP - 0.3f, back + 0.2f);
+        if (floor == 1)
+        {
+            cornice.Block(2 * HALF_WIDTH, 0.55f, 0.9f, finish.Trim);
+            Furniture.Clock(right.At(LANE - 0.2f, 3.9f, back - 0.3f).Scale(1.2f), plan.Accent);
+        }
+        else
+        {
+            cornice.Block(2 * LANE_INNER, 0.5f, 0.9f, finish.Trim).Mirrored().At(PLATFORM_MIDDLE, 0, 0).Block(PLATFORM_WIDTH, 0.5f, 0.9f, finish.Trim);
+            design.DressPortal(right.At(LANE, 0, back), plan);
+        }
+
+        design.DressBackWall(model.At(0, 0, back), plan);
+        Signs.Frame(model.At(0, 0, back), finish.Trim);
+    }
+
+    private void Middle(Model center)
+    {
+        center.At(0, 0.03f, 0).Lathe(
+            Outline.Of((6.6f, 0), (6.3f, 0), (6.05f, 0), (4, 0)),
+            (ring, side) => ring == 0 ? plan.Accent : ring == 1 ? White : finish.Inlay(floor).Darker(side % 2 * 0.1f),
+            32);
+        plan.Centrepiece(center);
+    }
+
+    /// <summary>The first floor has room to spare: for gates behind the platforms, and for seats at both ends of the loop.</summary>
+    private void TicketHall(Model model)
+    {
+        var gate = model.Mirrored().At(PLATFORM_MIDDLE + 0.6f, 0, BACK + 4).Row(4, new Vector3(2, 0, 0));
+        gate.Grounded(1).Block(0.7f, 1.3f, 2, Steel, 0.15f).At(0, 1.32f, -0.4f).Tile(0.4f, 0.5f, Green.Lighter(0.3f).Glowing());
+        gate.At(0.75f, 0.85f, 0).Box(0.9f, 0.6f, 0.1f, plan.Accent);
+        var ends = model.At(CenterOf(floor));
+        Furniture.Bench(ends.At(0, 0, -8.2f), Wood);
+        Plants.Potted(ends.Mirrored().At(2.5f, 0, -8));
+        Plants.Planter(ends.At(0, 0, 8.8f), 6, Pink);
+    }
+
+    /// <summary>Furnishes the front of the floor above, which the near curve has now left.</summary>
+    private void Balcony(Model edge)
+    {
+        Furniture.Railing(edge.At(0, 0.2f, 0.3f), 2 * LANE_INNER - 1.2f, design.Ironwork);
+        Furniture.Railing(edge.Mirrored().At(PLATFORM_MIDDLE - 0.8f, 0.2f, 0.3f), 5.6f, design.Ironwork);
+        Furniture.Bench(edge.Mirrored().At(4.6f, 0, 3.2f), Wood);
+        Plants.Planter(edge.At(0, 0, 2.8f), 4.4f, Bright(floor));
+    }
+}

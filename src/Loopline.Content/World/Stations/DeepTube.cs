@@ -1,0 +1,61 @@
+using static Loopline.Content.WorldPaints;
+
+namespace Loopline.Content;
+
+/// <summary>The second station: a bore of iron ribs, pipes and neon that closes in over the platforms, under downtown.</summary>
+internal sealed class DeepTube() : StationDesign(MetroStationType.MetroStation_2, "Deep Tube")
+{
+    public override IReadOnlyList<FloorPlan> Plans { get; } =
+    [
+        new("DEEP TUBE", Red, TubePieces.BoringMachine, Corners.PhoneBoxes, Corners.TicketMachines),
+        new("ARCADE", Pink, TubePieces.Arcade, Corners.VendingMachines, Corners.SweetShop),
+        new("GLOW GROVE", Teal, TubePieces.MushroomGrove, Corners.Lockers, Corners.FlowerStall),
+        new("DISCO", Purple, TubePieces.DanceFloor, Corners.CoffeeBar, Corners.VendingMachines),
+        new("CRYSTAL CAVE", Blue, TubePieces.Geode, Corners.Cargo, Corners.NewsStand),
+        new("NOODLE LANE", Red, TubePieces.NoodleBar, Corners.TicketMachines, Corners.Cargo),
+        new("LAUNCH PAD", Orange, TubePieces.Rocket, Corners.Luggage, Corners.Lockers),
+        new("SECTOR X", Green, TubePieces.FlyingSaucer, Corners.VendingMachines, Corners.PhoneBoxes),
+    ];
+
+    public override Material Paving { get; } = new("Tube paving") { Texture = Patterns.Plates };
+
+    public override Material Walling { get; } = new("Tube walls") { Texture = Patterns.Bricks };
+
+    public override Strata Ground { get; } = new(Color.Hex(0x5DB868), 0x8A6E6E, 0x7B7296, 0x64749E, 0x6A5CA0, 0x4F4585, 0x3C3263);
+
+    public override Track Track => field ??= new Track(Finish, sleeper: Steel.Darker(0.2f));
+
+    public override Cityscape City => field ??= new Downtown(Finish);
+
+    public override Paint Ironwork => Steel;
+
+    public override Paint Light => Cyan.Lighter(0.6f).Glowing();
+
+    public override void DressBackWall(Model wall, FloorPlan plan)
+    {
+        wall.At(0, 0.6f, -0.35f).Rod(new(-7, 0, 0), new(7, 0, 0), 0.3f, Yellow);
+        wall.At(0, 1.9f, -0.06f).Panel(14, 0.3f, Neon(plan));
+        var fan = wall.At(0, 1.8f, -0.3f).Row(3, new Vector3(4, 0, 0)).Plate(Outline.Circle(1.3f, 14), 0.8f, Steel);
+        fan.At(0, 0, -0.43f).Panel(Outline.Circle(1.05f, 14), Neon(plan)).At(0, 0, -0.03f).Panel(Outline.Gear(1, 0.25f, 5), Graphite);
+    }
+
+    public override void DressSideWall(Model bay, float length, FloorPlan plan)
+    {
+        var rib = Curve.Arch(5.2f, -38, 82, 7);
+        var hoop = bay.At(-4.5f, 3.3f, 0.6f - length / 2);
+        hoop.Tube(rib, 0.5f, Finish.Trim, 4);
+        hoop.At(-0.1f, 0.2f, -0.5f).Tube(rib[2..], 0.15f, Neon(plan), 4);
+        hoop.At(rib[^1]).Sphere(0.6f, Light, 6);
+        bay.At(0.2f, Layout.FLOOR_DROP + 0.65f, 0).Rod(new(0, 0, -length / 2), new(0, 0, length / 2), 0.36f, Yellow);
+        bay.At(0.9f, Layout.FLOOR_DROP + 0.55f, 0).Rod(new(0, 0, -length / 2), new(0, 0, length / 2), 0.26f, Red);
+    }
+
+    public override void DressPortal(Model portal, FloorPlan plan)
+    {
+        var ring = Curve.Arch(2.75f, -50, 230, 12);
+        var mouth = portal.At(0, 3.9f, -0.3f).Scale(0.95f, 1.15f, 1).Tube(ring, 0.5f, Finish.Trim, 6);
+        mouth.At(0, 0.15f, -0.45f).Tube(ring, 0.16f, Neon(plan), 4);
+    }
+
+    private static Paint Neon(FloorPlan plan) => plan.Accent.Lighter(0.3f).Glowing();
+}

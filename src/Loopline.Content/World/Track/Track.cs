@@ -1,0 +1,86 @@
+using static Loopline.Content.Layout;
+using static Loopline.Content.WorldPaints;
+
+namespace Loopline.Content;
+
+/// <summary>The three pieces that every route's track is laid from.</summary>
+internal sealed class Track(StationFinish finish, Paint sleeper)
+{
+    private const float SLEEPER_SPACING = 1.05f;
+    private const float BED_TOP = -0.32f;
+    private const float RAIL_FOOT = -0.2f;
+
+    /// <summary>A hair narrower than the cutting, so that its sides do not lie in the cutting's walls.</summary>
+    private const float EDGE = LANE_HALF_WIDTH - 0.02f;
+
+    private static readonly Paint Ballast = Paint.Hex(0x454B5E);
+    private static readonly Paint Rail = Paint.Hex(0xEDF2FA).Glossy();
+
+    private static readonly Vector2[] BedSection = Outline.Of(
+        (-EDGE, -1.1f), (-EDGE, -0.2f), (0.28f - EDGE, -0.2f), (0.34f - EDGE, BED_TOP),
+        (EDGE - 0.34f, BED_TOP), (EDGE - 0.28f, -0.2f), (EDGE, -0.2f), (EDGE, -1.1f));
+
+    private static readonly Vector2[] RailSection = Outline.Of((-0.13f, RAIL_FOOT), (-0.09f, 0), (0.09f, 0), (0.13f, RAIL_FOOT));
+
+    /// <summary>The far curve with the two lanes that lead from it, on the first floor.</summary>
+    public Mesh FarEnd => field ??= Model.Mesh("Far end", model =>
+    {
+        LayCurve(model, Routes.FarCurve);
+        Lay(model.Mirrored(), Routes.Approach);
+    });
+
+    /// <summary>Both lanes from one floor down to the next.</summary>
+    public Mesh Ramps => field ??= Model.Mesh("Ramps", model =>
+    {
+        Lay(model.Mirrored(), Routes.Descent);
+        Pier(model.Mirrored(), FRONT - 1.1f);
+    });
+
+    /// <summary>The near curve, and the boards that cover the cuttings until the next floor is dug.</summary>
+    public Mesh NearEnd => field ??= Model.Mesh("Near end", model =>
+    {
+        LayCurve(model, Routes.NearCurve);
+        const int BOARDS = 9;
+        const float BOARD = (RAMP_START - FRONT) / BOARDS;
+        for (var i = 0; i < BOARDS; i++)
+        {
+            model.Mirrored().At(LANE, -0.1f, FRONT + BOARD * (i + 0.5f))
+                .Block(2 * LANE_HALF_WIDTH + 0.3f + 0.4f * Scatter.Share(i), 0.18f + i % 2 * 0.05f, BOARD, Wood.Darker(i % 2 * 0.12f));
+        }
+    });
+
+    private void Pier(Model model, float z)
+    {
+        var height = FLOOR_DROP - Routes.SinkAt(z) - 0.4f;
+        model.At(LANE, -FLOOR_DROP, z).Row(2, new Vector3(2 * EDGE, 0, 0)).Grounded(height).Block(0.8f, height + 0.9f, 1, finish.Trim, 0.12f);
+    }
+
+    /// <summary>Leads the curve a little way into both lanes, so that its ends are square to them.</summary>
+    private void LayCurve(Model model, Vector3[] curve)
+    {
+        var lead = new Vector3(0, 0, MathF.CopySign(0.01f, curve[0].Z - curve[1].Z));
+        Lay(model, [curve[0] + lead, .. curve, curve[^1] + lead]);
+    }
+
+    private void Lay(Model model, Vector3[] path)
+    {
+        model.Ribbon(BedSection, path, (_, side) => side is 2 or 3 or 4 ? Ballast : finish.Kerb, faceted: true);
+        model.Ribbon(RailSection.Moved(GAUGE / 2, 0), path, (_, side) => side == 1 ? Rail : Steel.Darker(0.3f));
+        model.Ribbon(RailSection.Moved(-GAUGE / 2, 0), path, (_, side) => side == 1 ? Rail : Steel.Darker(0.3f));
+
+        var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();
+        var spacing = length / MathF.Round(length / SLEEPER_SPACING);
+        var ahead = spacing / 2;
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            var span = Vector3.Distance(from, to);
+            for (; ahead < span; ahead += spacing)
+            {
+                model.At(Vector3.Lerp(from, to, ahead / span)).Turn(Quaternion.Looking(to - from, Vector3.Up)).At(0, BED_TOP, 0)
+                    .Block(2.5f, 0.13f, 0.5f, sleeper, without: Faces.Left | Faces.Right);
+            }
+
+            ahead -= span;
+        }
+    }
+}
