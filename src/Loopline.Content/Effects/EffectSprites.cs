@@ -10,9 +10,12 @@ internal static class EffectSprites
 
     public static Sprite Puff { get; } = new(nameof(Puff), 128, 128, canvas =>
     {
-        var cloud = Circle(64, 44, 34).Plus(Circle(34, 68, 28)).Plus(Circle(96, 66, 27)).Plus(Circle(54, 90, 26)).Plus(Circle(82, 90, 22));
-        canvas.Gradient(cloud, Color.White, Color.White, Color.Hex(0xE6E8F2));
-        canvas.Rim(cloud, Shadow, -11);
+        foreach (var (x, y, radius) in new[] { (56, 48, 38), (96, 62, 26), (28, 74, 24), (86, 90, 22), (56, 84, 31) })
+        {
+            var ball = Circle(x, y, radius);
+            canvas.Gradient(ball, Color.White, Color.Hex(0xE4E4EE), Shadow);
+            canvas.Soft(Circle(x - radius * 0.15f, y - radius * 0.2f, radius * 0.6f), Color.White, radius * 0.12f);
+        }
     });
 
     public static Sprite Star { get; } = new(nameof(Star), 64, 64, canvas =>
@@ -23,7 +26,7 @@ internal static class EffectSprites
     });
 
     public static Sprite Shockwave { get; } = new(nameof(Shockwave), 192, 192, canvas =>
-        canvas.Radial(Circle(96, 96, 95), [.. Enumerable.Repeat(Color.White.WithAlpha(0), 6), Color.White.WithAlpha(0.35f), Color.White, Color.White]));
+        canvas.Radial(Circle(96, 96, 95), [.. Enumerable.Repeat(Color.White.WithAlpha(0), 14), Color.White.WithAlpha(0.3f), Color.White, Color.White]));
 
     public static Sprite Flash { get; } = new(nameof(Flash), 192, 192, canvas =>
         canvas.Radial(Figure.Star(96, 96, 95, 48, 11), Color.White, Color.White, Color.White.WithAlpha(0.6f)));

@@ -13,8 +13,8 @@ public static partial class Effects
     [
         Swell(Surfaces.Glow, size: 3.4f, seconds: 0.35f, Golds[1]) with { IsAdditive = true },
         Swell(EffectSprites.Shockwave, size: 3.6f, seconds: 0.5f, Golds[0]) with { LiesFlat = true },
-        Sparks(EffectSprites.Star, 12, size: (0.45f, 0.75f), speed: (6, 10), Golds) with { Angle = (25, 90), Gravity = 1.5f },
-        Sparks(Surfaces.Sparkle, 10, size: (0.4f, 0.7f), speed: (4, 9), Smoke) with { Angle = (0, 35), Area = new(1, 0, 1.2f), Duration = 0.1f },
+        Sparks(EffectSprites.Star, 12, size: (0.6f, 0.95f), speed: (6, 10), Golds) with { Angle = (25, 90), Gravity = 1.5f },
+        Sparks(Surfaces.Sparkle, 10, size: (0.55f, 0.9f), speed: (4, 9), Smoke) with { Angle = (0, 35), Area = new(1, 0, 1.2f), Duration = 0.1f },
     ];
 
     /// <summary>Covers a whole floor, for one second.</summary>
@@ -34,8 +34,8 @@ public static partial class Effects
 
     private static ParticleStyle[] BreakingStone =>
     [
-        Debris(EffectSprites.Rock, 20, size: (0.7f, 1.7f), speed: (11, 19), Stone) with { Area = new(6, 1, 9) },
-        Debris(EffectSprites.Plank, 9, size: (2, 3.2f), speed: (13, 20), Hues(0xE0A25C, 0xC9853F)) with { Area = new(5, 1, 8) },
+        Debris(EffectSprites.Rock, 20, size: (0.9f, 2), speed: (15, 24), Stone) with { Area = new(6, 1, 9) },
+        Debris(EffectSprites.Plank, 9, size: (2.2f, 3.4f), speed: (17, 25), Hues(0xE0A25C, 0xC9853F)) with { Area = new(5, 1, 8) },
     ];
 
     private static ParticleStyle[] WallDust =>
@@ -46,7 +46,7 @@ public static partial class Effects
 
     private static ParticleStyle[] Billow =>
     [
-        Puffs(16, size: (2.4f, 3.8f), speed: (5, 13), lifetime: (0.6f, 1.1f), Smoke) with { Area = new(5, 1, 9) },
+        Puffs(14, size: (2.4f, 3.6f), speed: (8, 16), lifetime: (0.5f, 0.9f), Smoke) with { Area = new(5, 1, 9), Angle = (75, 95) },
         Sparks(Surfaces.Sparkle, 10, size: (1.2f, 2), speed: (4, 12), Golds) with { Area = new(7, 2, 10), Angle = (0, 30), Delay = 0.45f, Duration = 0.5f },
     ];
 

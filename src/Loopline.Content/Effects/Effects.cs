@@ -75,8 +75,8 @@ public static partial class Effects
         Speed = speed,
         Colors = colors,
         Lifetime = (0.7f, 1),
-        Angle = (5, 50),
-        Gravity = speed.Most * 2,
+        Angle = (5, 38),
+        Gravity = speed.Most * 1.9f,
         Spin = (-400, 400),
         FadeOut = 0.15f,
     };

@@ -75,13 +75,14 @@ public sealed partial class Model
         return area;
     }
 
-    private void AddPolygon(ReadOnlySpan<Vector3> corners, Vector3 normal, Paint paint)
+    private void AddPolygon(ReadOnlySpan<Vector3> corners, Vector3 normal, Paint paint, bool faceted = false)
     {
         if (AreaOf(corners).Normalized == Vector3.Zero)
         {
             return;
         }
 
+        corners = finish.IsRefined && !faceted ? Rounding.Refine(corners, closed: true) : corners;
         var first = writer.Shape.Length;
         var toPlane = Quaternion.Inverse(Quaternion.Looking(normal, Vector3.Up));
         var outline = new Vector2[corners.Length];

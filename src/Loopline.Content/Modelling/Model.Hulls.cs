@@ -16,7 +16,8 @@ public sealed partial class Model
     /// <param name="faceted">Keeps every edge hard.</param>
     public Model Hull(Vector2[] section, Rib[] ribs, HullPaint paint, int steps = 1, bool faceted = false)
     {
-        Vector2[] ring = [section[0] with { X = -section[0].X }, .. section, .. section[1..].Reverse().Select(point => point with { X = -point.X })];
+        var left = section.Scaled(-1, 1);
+        Vector2[] ring = [left[0], .. section, .. left[1..].Reverse()];
         var ways = Array.ConvertAll(ring, point => Curve.Through(steps, Array.ConvertAll(ribs, rib => PointOf(rib, point))));
         var rings = ways[0].Select((_, i) => Array.ConvertAll(ways, way => way[i])).ToArray();
         return Loft(rings, (band, side) => paint(band / steps, Math.Min(side, ring.Length - side)), capped: true, faceted);

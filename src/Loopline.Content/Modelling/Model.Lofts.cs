@@ -17,13 +17,13 @@ public sealed partial class Model
 
         var lastBand = rings.Count - 2;
         var reversed = winding > 0;
-        new Surface(reversed ? [.. rings.Reverse()] : rings, closed: true, looped: false)
-            .Write(writer, reversed ? (ring, side) => paint(lastBand - ring, side) : paint, faceted);
+        FacePaint inOrder = reversed ? (ring, side) => paint(lastBand - ring, side) : paint;
+        AddSurface(reversed ? [.. rings.Reverse()] : rings, inOrder, closed: true, looped: false, faceted);
         if (capped)
         {
             var onward = reversed ? 1 : -1;
-            AddPolygon(rings[0], -onward * AreaOf(rings[0]).Normalized, paint(0, 0));
-            AddPolygon(rings[^1], onward * AreaOf(rings[^1]).Normalized, paint(lastBand, 0));
+            AddPolygon(rings[0], -onward * AreaOf(rings[0]).Normalized, paint(0, 0), faceted);
+            AddPolygon(rings[^1], onward * AreaOf(rings[^1]).Normalized, paint(lastBand, 0), faceted);
         }
 
         return Commit();
@@ -32,7 +32,7 @@ public sealed partial class Model
     /// <summary>An open sheet over rows of points. Seen from its front, rows go up and points run to the right.</summary>
     public Model Sheet(IReadOnlyList<Vector3[]> rows, FacePaint paint, bool faceted = false)
     {
-        new Surface(rows, closed: false, looped: false).Write(writer, paint, faceted);
+        AddSurface(rows, paint, closed: false, looped: false, faceted);
         return Commit();
     }
 
@@ -74,15 +74,14 @@ public sealed partial class Model
         }
 
         var anticlockwise = Outline.SignedArea(section) > 0;
-        new Surface(Carry(anticlockwise ? [.. section.Reverse()] : section, path, looped), closed: true, looped)
-            .Write(writer, (_, _) => paint, faceted: false);
+        AddSurface(Carry(anticlockwise ? [.. section.Reverse()] : section, path, looped), (_, _) => paint, closed: true, looped);
         return Commit();
     }
 
     /// <summary>An open section carried upright along a path. Drawn from left to right, it faces up.</summary>
     public Model Ribbon(Vector2[] section, IReadOnlyList<Vector3> path, FacePaint paint, bool looped = false, bool faceted = false)
     {
-        new Surface(Carry(section, path, looped), closed: false, looped).Write(writer, paint, faceted);
+        AddSurface(Carry(section, path, looped), paint, closed: false, looped, faceted);
         return Commit();
     }
 
@@ -101,6 +100,13 @@ public sealed partial class Model
         }
 
         return Loft(rings, paint);
+    }
+
+    private void AddSurface(IReadOnlyList<Vector3[]> rings, FacePaint paint, bool closed, bool looped, bool faceted = false)
+    {
+        var refines = finish.IsRefined && !faceted;
+        new Surface(refines ? Rounding.Refine(rings, closed, looped) : rings, closed, looped, finish.IsSoft)
+            .Write(writer, refines ? (ring, side) => paint(ring / 2, side / 2) : paint, faceted);
     }
 
     private static Vector3[][] Carry(Vector2[] section, IReadOnlyList<Vector3> path, bool looped) =>

@@ -9,7 +9,7 @@ public sealed partial class Model
 
     public Model Lathe(Vector2[] profile, FacePaint paint, int sides = 12, bool faceted = false)
     {
-        new Surface(Turned(profile, sides), closed: true, looped: false).Write(writer, paint, faceted);
+        AddSurface(Turned(profile, sides), paint, closed: true, looped: false, faceted);
         return Commit();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Model
     public Model Torus(float radius, float tubeRadius, Paint paint, int sides = 12, int tubeSides = 6)
     {
         var rings = Turned(Outline.Circle(tubeRadius, tubeSides).Moved(radius, 0), sides);
-        new Surface(rings, closed: true, looped: true).Write(writer, (_, _) => paint, faceted: false);
+        AddSurface(rings, (_, _) => paint, closed: true, looped: true);
         return Commit();
     }
 

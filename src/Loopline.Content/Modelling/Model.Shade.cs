@@ -21,7 +21,7 @@ public sealed partial class Model
             shaded[i] = placements[i] with { Shading = new Shading(shader, toLocal, placements[i].Shading) };
         }
 
-        return new Model(writer, shaded);
+        return new Model(writer, shaded, finish);
     }
 
     /// <summary>Multiplies what follows by a colour that runs from one point to another.</summary>

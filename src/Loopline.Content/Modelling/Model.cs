@@ -8,8 +8,10 @@ public sealed partial class Model
 {
     private readonly MeshWriter writer;
     private readonly Placement[] placements;
+    private readonly Finish finish;
 
-    private Model(MeshWriter writer, Placement[] placements) => (this.writer, this.placements) = (writer, placements);
+    private Model(MeshWriter writer, Placement[] placements, Finish finish) =>
+        (this.writer, this.placements, this.finish) = (writer, placements, finish);
 
     /// <summary>A mesh that is modelled when it is first drawn.</summary>
     public static Mesh Mesh(string name, Action<Model> describe) => new(name, () => Build(describe));
@@ -17,7 +19,7 @@ public sealed partial class Model
     public static MeshData Build(Action<Model> describe)
     {
         var writer = new MeshWriter();
-        describe(new Model(writer, [new Placement(Matrix4x4.Identity, null)]));
+        describe(new Model(writer, [new Placement(Matrix4x4.Identity, null)], default));
         return writer.ToMeshData();
     }
 
@@ -45,7 +47,7 @@ public sealed partial class Model
             moved[i] = placements[i] with { Matrix = matrix * placements[i].Matrix };
         }
 
-        return new Model(writer, moved);
+        return new Model(writer, moved, finish);
     }
 
     /// <summary>What follows is made twice: as described, and mirrored from right to left.</summary>
@@ -59,6 +61,12 @@ public sealed partial class Model
 
     /// <summary>What follows is made several times, turned evenly around the y axis.</summary>
     public Model Around(int count) => Copies(count, i => Matrix4x4.CreateRotationY(MathF.Tau * i / count));
+
+    /// <summary>What follows has twice the points along its curves, to be seen close up.</summary>
+    public Model Refined() => new(writer, placements, finish with { IsRefined = true });
+
+    /// <summary>What follows is shaded as if round however few sides it has, which also saves vertices.</summary>
+    public Model Softened() => new(writer, placements, finish with { IsSoft = true });
 
     /// <summary>Adds a ready mesh, which is quicker than describing a prop anew for each of its places.</summary>
     public Model Add(MeshData mesh)
@@ -76,7 +84,7 @@ public sealed partial class Model
             copies[i] = placement with { Matrix = copy(i % count) * placement.Matrix };
         }
 
-        return new Model(writer, copies);
+        return new Model(writer, copies, finish);
     }
 
     private Model Commit()
@@ -84,4 +92,6 @@ public sealed partial class Model
         writer.Commit(placements);
         return this;
     }
+
+    private readonly record struct Finish(bool IsRefined, bool IsSoft);
 }

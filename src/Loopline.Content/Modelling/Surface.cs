@@ -7,7 +7,7 @@ public delegate Paint FacePaint(int ring, int side);
 internal readonly struct Surface
 {
     /// <summary>Faces that meet at more than about 62 degrees keep a hard edge.</summary>
-    private const float CREASE_COSINE = 0.47f;
+    public const float CREASE_COSINE = 0.47f;
 
     /// <summary>A tip whose faces lean less than about 40 degrees from its axis is round.</summary>
     private const float POLE_COSINE = 0.76f;
@@ -18,12 +18,15 @@ internal readonly struct Surface
     private readonly int sides;
     private readonly bool closed;
     private readonly bool looped;
+    private readonly float crease;
 
     /// <param name="rings">Seen from the front, with each ring above the one before, points run to the right.</param>
     /// <param name="closed">Each ring's last point joins its first.</param>
     /// <param name="looped">The last ring joins the first.</param>
-    public Surface(IReadOnlyList<Vector3[]> rings, bool closed, bool looped)
+    /// <param name="soft">No fold is hard.</param>
+    public Surface(IReadOnlyList<Vector3[]> rings, bool closed, bool looped, bool soft)
     {
+        crease = soft ? -1 : CREASE_COSINE;
         (this.rings, this.closed, this.looped) = (rings, closed, looped);
         bands = rings.Count - (looped ? 0 : 1);
         sides = rings[0].Length - (closed ? 0 : 1);
@@ -82,7 +85,7 @@ internal readonly struct Surface
                 sum += faceNormals[ownBand * sides + side];
             }
 
-            return Vector3.Dot(sum.Normalized, face) > POLE_COSINE ? sum.Normalized : face;
+            return crease < 0 || Vector3.Dot(sum.Normalized, face) > POLE_COSINE ? sum.Normalized : face;
         }
 
         for (var i = 0; i < 4; i++)
@@ -92,7 +95,7 @@ internal readonly struct Surface
             if (band >= 0 && band < bands && side >= 0 && side < sides)
             {
                 var neighbour = faceNormals[band * sides + side];
-                sum += Vector3.Dot(neighbour, face) > CREASE_COSINE ? neighbour : Vector3.Zero;
+                sum += Vector3.Dot(neighbour, face) > crease ? neighbour : Vector3.Zero;
             }
         }
 

@@ -16,7 +16,7 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
     private const float HEAD = 0.48f;
 
     /// <summary>Faces look up a little, toward the high camera.</summary>
-    private const float CHIN_UP = -14;
+    private const float CHIN_UP = -18;
 
     private static readonly Paint Skin = Wear(Garment.Skin).Glowing(0.3f);
     private static readonly Paint Hair = Wear(Garment.Hair).Glossy(0.35f);
@@ -33,13 +33,19 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
 
     public void Stand(Model model, Pose pose)
     {
-        var hips = model.At(0, HIP + pose.Hop, 0);
+        var hips = model.Softened().At(0, HIP + pose.Hop, 0);
         Leg(hips.At(0.15f, 0, 0).Turn(x: -pose.Stride));
         Leg(hips.At(-0.15f, 0, 0).Turn(x: pose.Stride));
 
         var torso = hips.Turn(Quaternion.Euler(pose.Torso));
         var hem = style == HairStyle.Long ? 0.44f : 0.35f;
         torso.Scale(1, 1, 0.82f).Lathe(Outline.Of((hem, -0.08f), (0.31f, 0.36f), (0.14f, 0.6f)), Shirt, 6 * detail);
+        if (IsFine)
+        {
+            torso.At(0, 0.42f, 0.26f).Mirrored().Turn(z: -90).Scale(1, 1, 0.5f).Cone(0.03f, 0.18f, Extras, topRadius: 0.1f);
+            torso.At(0, 0.12f, 0.28f).Row(2, new(0, 0.15f, -0.01f)).Sphere(0.035f, Extras);
+        }
+
         Arm(torso.Scale(-1, 1, 1), pose.LeftArm, holdsPhone: false);
         Arm(torso, pose.RightArm, pose.HoldsPhone);
         if (style == HairStyle.Cap)
@@ -47,14 +53,14 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
             torso.At(0, 0.02f, -0.34f).Block(0.46f, 0.42f, 0.26f, Extras, without: Faces.Front);
         }
 
-        torso.At(0, NECK, 0).Turn(Quaternion.Euler(pose.Head)).At(0, HEAD * 0.85f, 0).Turn(x: CHIN_UP).Add(head ??= Model.Build(Head));
+        torso.At(0, NECK, 0).Turn(Quaternion.Euler(pose.Head)).At(0, HEAD * 0.85f, 0).Turn(x: CHIN_UP).Add(head ??= Model.Build(at => Head(at.Softened())));
     }
 
     private static Paint Wear(Garment garment) => Paint.OfSwatch((int)garment);
 
     private void Leg(Model at)
     {
-        at.Rod(Vector3.Zero, new(0, -HIP, 0.02f), 0.14f, Trousers, 4 * detail, endRadius: 0.12f);
+        at.Rod(Vector3.Zero, new(0, -HIP, 0.02f), 0.14f, Trousers, 3 * detail, endRadius: 0.12f);
         if (IsFine)
         {
             at.At(0, -HIP, 0.07f).Ellipsoid(0.15f, 0.11f, 0.22f, Dark.Glossy());
@@ -64,10 +70,10 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
     private void Arm(Model torso, Vector2 angles, bool holdsPhone)
     {
         var arm = torso.At(0.25f, 0.42f, 0).Turn(x: -angles.X).Turn(z: angles.Y + 180);
-        arm.Lathe(Outline.Of((0.12f, 0), (0.13f, 0.36f), (0, 0.62f)), (ring, _) => ring == 0 ? Shirt : Skin, 3 * detail);
+        arm.Lathe(Outline.Of((0.12f, 0), (0.15f, 0.38f), (0, 0.6f)), (ring, _) => ring == 0 ? Shirt : Skin, 3 * detail);
         if (IsFine)
         {
-            arm.At(0, 0.5f, 0).Sphere(0.13f, Skin);
+            arm.Sphere(0.12f, Shirt, sides: 12).At(0, 0.48f, 0).Sphere(0.13f, Skin, sides: 12);
         }
 
         if (holdsPhone)
@@ -78,33 +84,38 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
 
     private void Head(Model at)
     {
-        var sides = 8 * detail;
         var skull = at.Scale(HEAD * 1.06f, HEAD * 0.96f, HEAD);
-        skull.Lathe(Outline.Arc(1, -68, 52, 3 * detail - 1 + detail / 3 * 2), Skin, sides);
 
-        // The hair is a bowl pushed back from the brow.
-        var bowl = style == HairStyle.Long ? Outline.Arc(1.14f, -14, 90, 3 * detail) : Outline.Arc(1.1f, 0, 90, 2 * detail + detail / 3);
-        skull.Turn(x: style == HairStyle.Long ? -44 : -28).Lathe(bowl, style == HairStyle.Cap ? Extras : Hair, sides);
+        // The head is two halves, parted by a hairline that runs from the brow down to the nape.
+        var parted = skull.Turn(x: style == HairStyle.Long ? -40 : -32);
+        parted.Lathe(Outline.Arc(1, IsFine ? -90 : -68, 4, IsFine ? 6 : 2), Skin, 8 * detail);
+        var hair = style == HairStyle.Long ? Outline.Arc(1.16f, -8, 90, 3 * detail) : Outline.Arc(1.1f, 0, 90, 3 * detail);
+        parted.Lathe(hair, style == HairStyle.Cap ? Extras : Hair, 8 * detail);
         if (style == HairStyle.Cap)
         {
-            skull.Turn(x: -28).At(0, 0.04f, 0.7f).Turn(x: 16).Tile(Outline.Arc(0.85f, 0, 180, 4), Extras.Darker(0.2f));
+            parted.At(0, 0.04f, 0.75f).Turn(x: 10).Tile(Outline.Arc(0.78f, 0, 180, 4), Paint.Hex(0xFFFFFF));
         }
         else if (style == HairStyle.Long)
         {
-            skull.At(0, 1, -0.62f).Sphere(0.46f, Hair, 4 * detail + 1);
+            skull.Mirrored().At(1.02f, 0.5f, -0.4f).Sphere(0.56f, Hair, 4 * detail);
         }
 
         Face(skull);
-        var points = Outline.Star(0.82f, 0.66f, 4 + detail / 3 * 2);
-        var crown = skull.Turn(x: -8).At(0, 0.8f, 0);
-        crown.Loft([Ring(0.85f, _ => 0), Ring(1, i => i % 2 == 0 ? 1 : 0.55f), Ring(0, _ => 0.42f)], Crown, capped: false);
+        Coronet(skull.At(0, 0.8f, 0));
+    }
 
-        Vector3[] Ring(float size, Func<int, float> height) => [.. points.Select((point, i) => new Vector3(point.X * size, height(i), point.Y * size))];
+    private void Coronet(Model at)
+    {
+        var corners = Outline.Circle(0.8f, IsFine ? 12 : 8);
+        at.Loft([Ring(0.8f, _ => 0), Ring(1, i => i % 2 == 0 ? 0.9f : 0.5f), Ring(0, _ => 0.42f)], Crown, capped: false, faceted: IsFine);
+
+        Vector3[] Ring(float size, Func<int, float> height) =>
+            [.. corners.Select((corner, i) => new Vector3(corner.X * size, height(i), corner.Y * size))];
     }
 
     private void Face(Model skull)
     {
-        var eye = skull.Mirrored().Turn(y: 22).At(0, -0.04f, 1).Turn(y: 180);
+        var eye = skull.Mirrored().Turn(y: 22).At(0, 0, 1).Turn(y: 180);
         eye.Panel(Outline.Ellipse(0.15f, 0.22f, 4 * detail), Dark);
         eye.At(0, 0.03f, -0.05f).Panel(IsFine ? Outline.RoundedRectangle(0.76f, 0.48f, 0.2f, 3) : Outline.Rectangle(0.84f, 0.44f), Glasses);
         skull.Turn(x: 22).At(0, 0, 1).Turn(y: 180).Panel(Outline.Arc(0.19f, 180, 360, 2 * detail), Paint.Hex(0xB8323F));

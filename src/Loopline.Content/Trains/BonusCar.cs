@@ -8,15 +8,16 @@ public static class BonusCar
     private const float BAND_FOOT = 0.85f;
     private const float BAND_TOP = 1.75f;
     private const int BAND_REPEATS = 2;
-    private const int COINS = 16;
+    private const int COINS = 26;
 
     private static readonly Paint Gold = Paint.Hex(0xFFC21F).Glossy(1).Glowing(0.3f);
     private static readonly Paint BrightGold = Paint.Hex(0xFFE566).Glossy(1).Glowing(0.5f);
+    private static readonly Paint Amber = Paint.Hex(0xE58A12).Glossy().Glowing(0.3f);
     private static readonly Paint Banknote = Paint.Hex(0x3FCB5A).Glossy(0.3f);
     private static readonly Vector2[] Plan = Outline.RoundedRectangle(2.4f, 3.4f, 0.6f, steps: 3);
     private static readonly uint[] BandColors = [0xFF4F7B, 0xFFA52E, 0xFFE94F, 0x4FE07A, 0x3FB6FF, 0xA566FF];
 
-    public static Mesh Chest { get; } = Model.Mesh("Bonus car", Describe);
+    public static DetailedMesh Chest { get; } = new("Bonus car", Describe);
 
     public static Mesh Band { get; } = Model.Mesh("Bonus car band", DescribeBand);
 
@@ -28,21 +29,21 @@ public static class BonusCar
         TrainSkin.Chassis(model, Gold);
         model.At(0, 0.55f, 0).Prism(Plan.Inset(-0.08f), BAND_FOOT - 0.55f, Gold, bevel: 0.08f);
         model.Sweep(Outline.Circle(0.15f, 6), [.. Plan.Select(point => new Vector3(point.X, BAND_TOP, point.Y))], Gold, looped: true);
-        var heap = model.At(0, BAND_TOP - 0.1f, 0).Tile(Plan, Gold.Darker(0.25f)).Dome(1.15f, 0.95f, 1.6f, Gold.Darker(0.12f), sides: 12);
+        var heap = model.At(0, BAND_TOP - 0.1f, 0).Tile(Plan, Amber).Dome(1.15f, 0.95f, 1.6f, Amber, sides: 12);
         for (var i = 0; i < COINS; i++)
         {
             // The golden angle scatters them evenly.
             var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var spread = MathF.Sqrt((i + 0.5f) / COINS) * 0.92f;
+            var spread = MathF.Sqrt((i + 0.5f) / COINS) * 0.95f;
             var outward = new Vector3(cos * spread, MathF.Sqrt(1 - spread * spread), sin * spread);
             var place = heap.At(outward * new Vector3(1.12f, 0.95f, 1.55f)).Toward(outward + new Vector3(sin, 1, cos) * 0.35f);
-            if (i % 5 == 2)
+            if (i % 7 == 3)
             {
                 place.Turn(y: i * 50).Block(0.9f, 0.24f, 0.5f, Banknote).Block(0.22f, 0.26f, 0.54f, Color.White);
             }
             else
             {
-                place.Cylinder(0.33f, 0.14f, BrightGold, sides: 10).At(0, 0.15f, 0).Disc(0.21f, Gold.Darker(0.08f), sides: 8);
+                place.Prism(Outline.Circle(0.34f, 10), 0.16f, Amber, top: BrightGold).At(0, 0.17f, 0).Disc(0.21f, Gold, sides: 8);
             }
         }
     }

@@ -12,10 +12,10 @@ public static class Livery
 
     private static readonly Tier[] Tiers =
     [
-        new(WagonCapacity.Tier1, Color.Hex(0xF5433B), Color.Hex(0xB01F32), Snow, [Outline.Circle(0.56f, 12)]),
+        new(WagonCapacity.Tier1, Color.Hex(0xF5433B), Color.Hex(0xB01F32), Snow, [HalfRing(0), HalfRing(180)]),
         new(WagonCapacity.Tier2, Color.Hex(0x2C8BF7), Color.Hex(0x1A4FB8), Snow, [Bar(0.42f), Bar(-0.42f)]),
         new(WagonCapacity.Tier3, Color.Hex(0x39C24D), Color.Hex(0x17803F), Snow, [Outline.Symmetric((0, 0.95f), (0.86f, -0.58f))]),
-        new(WagonCapacity.Tier4, Color.Hex(0xFF8C1A), Color.Hex(0xC9500F), Snow, [Cross()]),
+        new(WagonCapacity.Tier4, Color.Hex(0xFF8C1A), Color.Hex(0xC9500F), Snow, [Lozenge(0.5f, 0), Lozenge(-0.5f, 0), Lozenge(0, 0.5f), Lozenge(0, -0.5f)]),
         new(WagonCapacity.Tier5, Color.Hex(0x9550F2), Color.Hex(0x5A2BB0), Snow, [Outline.Star(1.02f, 0.45f)]),
         new(WagonCapacity.Tier6, Color.Hex(0x14CBD1), Color.Hex(0x0A8399), Color.Hex(0x0B3C66), [Bolt()]),
         new(WagonCapacity.Tier7, Color.Hex(0xFF5FB0), Color.Hex(0xC22A80), Snow, [Heart()]),
@@ -25,7 +25,7 @@ public static class Livery
 
     private static readonly Dictionary<WagonCapacity, Swatches> Textures = Tiers.ToDictionary(tier => tier.Capacity, MakeSwatches);
 
-    public static Paint Body { get; } = Paint.OfSwatch(BODY).Glossy();
+    public static Paint Body { get; } = Paint.OfSwatch(BODY).Glossy(0.9f).Glowing(0.14f);
 
     public static Paint Deep { get; } = Paint.OfSwatch(DEEP).Glossy(0.5f);
 
@@ -45,7 +45,7 @@ public static class Livery
         {
             foreach (var figure in Tiers[i].Emblem)
             {
-                at.At(0, 0.025f, 0).Scale(radius).Tile(figure, Paint.OfSwatch(FIRST_EMBLEM + i).Glowing(0.45f));
+                at.At(0, 0.035f, 0).Scale(radius).Tile(figure, Paint.OfSwatch(FIRST_EMBLEM + i).Glowing(0.45f));
             }
         }
     }
@@ -56,8 +56,9 @@ public static class Livery
 
     private static Vector2[] Bar(float along) => Outline.Rectangle(1.5f, 0.46f).Moved(0, along);
 
-    private static Vector2[] Cross() =>
-        Outline.Symmetric((0.28f, -0.86f), (0.28f, -0.28f), (0.86f, -0.28f), (0.86f, 0.28f), (0.28f, 0.28f), (0.28f, 0.86f));
+    private static Vector2[] HalfRing(float from) => [.. Outline.Arc(0.8f, from, from + 180, 6), .. Outline.Arc(0.42f, from + 180, from, 6)];
+
+    private static Vector2[] Lozenge(float x, float y) => Outline.Symmetric((0, -0.42f), (0.42f, 0), (0, 0.42f)).Moved(x, y);
 
     private static Vector2[] Bolt() => Outline.Of((0.42f, 1), (-0.68f, -0.16f), (-0.1f, -0.16f), (-0.42f, -1), (0.68f, 0.2f), (0.1f, 0.2f));
 

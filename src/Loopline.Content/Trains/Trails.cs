@@ -42,7 +42,7 @@ public static class Trails
             Seconds = SECONDS,
             StartWidth = WORLD_WIDTH,
             EndWidth = WORLD_WIDTH,
-            EndColor = Color.White.WithAlpha(0.15f),
+            EndColor = Color.White.WithAlpha(0.3f),
         });
         return trail;
     };

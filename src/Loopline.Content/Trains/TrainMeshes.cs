@@ -1,9 +1,10 @@
 namespace Loopline.Content;
 
 /// <summary>The meshes of one skin: its locomotive, its car, and the beam of the locomotive's headlight.</summary>
-public sealed record TrainMeshes(Mesh Locomotive, Mesh Car, Mesh Beam)
+public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, Mesh Beam)
 {
     private const float SHADE_HEIGHT = 1.7f;
+    private const float SHADE_DEPTH = 0.14f;
     private const float BEAM_LENGTH = 2.6f;
 
     private static readonly Color BeamColor = Color.Hex(0xFFE9A8);
@@ -31,8 +32,8 @@ public sealed record TrainMeshes(Mesh Locomotive, Mesh Car, Mesh Beam)
     public static TrainMeshes Of(MetroType skin) => Skins[skin];
 
     private static TrainMeshes Of(TrainSkin skin) => new(
-        Model.Mesh($"{skin.GetType().Name} locomotive", model => skin.Locomotive(model.Grounded(SHADE_HEIGHT, 0.25f))),
-        Model.Mesh($"{skin.GetType().Name} car", model => skin.Car(model.Grounded(SHADE_HEIGHT, 0.25f))),
+        new DetailedMesh($"{skin.GetType().Name} locomotive", model => skin.Locomotive(model.Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
+        new DetailedMesh($"{skin.GetType().Name} car", model => skin.Car(model.Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
         Model.Mesh($"{skin.GetType().Name} beam", model => LightCone(model.At(skin.Headlight))));
 
     private static void LightCone(Model at) => at.Turn(x: 104).Scale(1, 1, 0.5f)

@@ -37,8 +37,8 @@ public static partial class TrainPictures
     public static Sprite Train(MetroType skin, WagonCapacity tier = WagonCapacity.Tier1) => Render(
         $"{skin} train {tier}", Wide, Alongside, Part(TrainMeshes.Of(skin).Locomotive, tier), Part(TrainMeshes.Of(skin).Car, tier, -COUPLING));
 
-    private static ModelPart Part(Mesh mesh, WagonCapacity tier = WagonCapacity.Tier1, float z = 0) =>
-        new(mesh, new Material(mesh.Name) { Texture = Livery.SwatchesOf(tier) }, Matrix4x4.CreateTranslation(0, 0, z));
+    private static ModelPart Part(DetailedMesh mesh, WagonCapacity tier = WagonCapacity.Tier1, float z = 0) =>
+        new(mesh.Fine, new Material(mesh.Fine.Name) { Texture = Livery.SwatchesOf(tier) }, Matrix4x4.CreateTranslation(0, 0, z));
 
     private static ModelPart Portrait(Texture outfit) =>
         new(PassengerClips.Portrait, new Material(outfit.Name) { Texture = outfit }, Matrix4x4.Identity);

@@ -47,7 +47,7 @@ public static class TrainTemplates
     {
         var car = Frame("BonusWagon", parent);
         var model = new SceneObject("Model", car.Transform);
-        model.Add(new MeshRenderer(BonusCar.Chest, Coachwork));
+        model.Add(new MeshRenderer(BonusCar.Chest.Lean, Coachwork));
         car.Add(new BonusWagon(model.Add(new MeshRenderer(BonusCar.Band, BonusCar.Lights))));
         car.Add(new WagonController(Settings, Data, model.Transform));
         Effects.Glitter(model.Transform);
@@ -74,10 +74,10 @@ public static class TrainTemplates
         }
     }
 
-    private static SceneObject Painted(string name, Mesh mesh, Transform? parent)
+    private static SceneObject Painted(string name, DetailedMesh mesh, Transform? parent)
     {
         var model = new SceneObject(name, parent);
-        model.Add(new TrainPart([model.Add(new MeshRenderer(mesh, Coachwork))]));
+        model.Add(new TrainPart([model.Add(new DetailedRenderer(mesh, Coachwork))]));
         return model;
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class ShortFilm
         var model = new SceneObject(skin.ToString(), car);
         model.Transform.LocalRotation = Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(0, 90, 0);
         model.Transform.LocalScale = new Vector3(MODEL_SCALE);
-        model.Add(new MeshRenderer(place == 0 ? TrainMeshes.Of(skin).Locomotive : TrainMeshes.Of(skin).Car, paint));
+        model.Add(new MeshRenderer(place == 0 ? TrainMeshes.Of(skin).Locomotive.Fine : TrainMeshes.Of(skin).Car.Fine, paint));
         return model;
     }
 

@@ -1,13 +1,13 @@
 namespace Loopline.Content;
 
-/// <summary>A white rabbit that pulls painted eggs with ears.</summary>
+/// <summary>A white rabbit that leads its young in coloured jumpers.</summary>
 internal sealed class BunnySkin : TrainSkin
 {
-    private static readonly Paint Fur = Paint.Hex(0xFFFBF7).Glossy(0.25f).Glowing(0.12f);
+    private static readonly Paint Fur = Paint.Hex(0xFFFBF7).Glossy(0.25f).Glowing(0.3f);
     private static readonly Paint Carrot = Paint.Hex(0xFF8420).Glossy(0.5f);
     private static readonly Paint Leaf = Paint.Hex(0x4CC94A).Glossy(0.4f);
     private static readonly Vector3 Head = new(1.2f, 1.02f, 1.05f);
-    private static readonly Vector2[] EarShape = Outline.Of((0.14f, 0), (0.3f, 0.4f), (0.27f, 0.78f), (0, 1));
+    private static readonly Vector2[] EarShape = Outline.Of((0.14f, 0), (0.3f, 0.42f), (0.26f, 0.8f), (0, 1));
 
     public override Vector3 Headlight => new(0, 0.9f, 2.4f);
 
@@ -37,22 +37,22 @@ internal sealed class BunnySkin : TrainSkin
     public override void Car(Model model)
     {
         Chassis(model, Blush);
-        Rib[] egg =
+        Rib[] ribs =
         [
-            new(-1.55f, 0.3f, 1.1f, 1.55f), new(-1.3f, 0.85f, 0.68f, 1.98f), new(-0.95f, 1.1f, 0.5f, 2.16f), new(-0.7f, 1.18f, 0.45f, 2.22f),
-            new(0.2f, 1.2f, 0.45f, 2.22f), new(0.9f, 1.02f, 0.55f, 2.08f), new(1.45f, 0.66f, 0.8f, 1.82f), new(1.72f, 0.18f, 1.15f, 1.45f),
+            new(-1.58f, 0.3f, 1.1f, 1.55f), new(-1.38f, 0.85f, 0.68f, 1.95f), new(-0.98f, 1.15f, 0.48f, 2.15f), new(0.35f, 1.17f, 0.48f, 2.15f),
+            new(0.8f, 1.05f, 0.55f, 2.08f), new(1.4f, 0.7f, 0.76f, 1.82f), new(1.72f, 0.18f, 1.15f, 1.45f),
         ];
-        model.Hull(Model.RoundSection(6), egg, (rib, _) => rib >= 5 ? Fur : rib == 2 ? Pale : Body);
-        Medallion(model.At(0, 2.24f, -0.3f), 0.66f, Pale, skirt: 0.3f);
-        model.At(0, 1.5f, -1.62f).Sphere(0.38f, Fur, sides: 6);
+        model.Hull(Plump, ribs, (rib, _) => rib >= 4 ? Fur : rib == 3 ? Deep : Body);
+        Livery.Emblem(model.At(0, 2.15f, -0.3f), 0.68f);
+        model.At(0, 1.5f, -1.62f).Softened().Sphere(0.4f, Fur, sides: 6);
         Ear(model.Mirrored().At(0.45f, 1.85f, 0.95f).Turn(x: -6, z: -32).Scale(1.15f, 1.45f, 1.15f), sides: 6);
-        BeadEye(model.Mirrored().At(0.38f, 1.72f, 1.36f).Toward(new(0.5f, 0.65f, 0.7f)), 0.13f);
+        BeadEye(model.Mirrored().At(0.42f, 1.75f, 1.38f).Toward(new(0.5f, 0.65f, 0.7f)), 0.15f);
         model.At(0, 1.4f, 1.68f).Turn(x: 70).Cone(0.14f, 0.12f, Blush, sides: 6);
     }
 
     private static void Ear(Model at, int sides)
     {
-        at.Scale(1, 1, 0.5f).Lathe(EarShape, Fur, sides);
-        at.At(0, 0.55f, 0.15f).Turn(y: 180).Panel(Outline.Ellipse(0.15f, 0.3f, sides + 2), Blush);
+        at.Softened().Scale(1, 1, 0.55f).Lathe(EarShape, Fur, sides);
+        at.At(0, 0.54f, 0.1f).Turn(x: 90).Dome(0.17f, 0.1f, 0.32f, Blush, sides);
     }
 }

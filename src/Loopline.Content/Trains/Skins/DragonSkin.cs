@@ -3,9 +3,9 @@ namespace Loopline.Content;
 /// <summary>A green dragon with horns and wings, whose cars are the coils of its body.</summary>
 internal sealed class DragonSkin : TrainSkin
 {
-    private static readonly Paint Scales = Paint.Hex(0x2FB57A).Glossy(0.6f);
-    private static readonly Paint Belly = Paint.Hex(0xFFE29A).Glossy(0.4f);
-    private static readonly Paint Spike = Paint.Hex(0xFFC02E).Glossy(0.6f);
+    private static readonly Paint Scales = Paint.Hex(0x2FBF80).Glossy(0.8f).Glowing(0.12f);
+    private static readonly Paint Belly = Paint.Hex(0xFFE29A).Glossy(0.4f).Glowing(0.3f);
+    private static readonly Paint Spike = Paint.Hex(0xFFC02E).Glossy(0.6f).Glowing(0.3f);
     private static readonly Paint Maw = Paint.Hex(0xFF6A2A).Glowing(0.8f);
     private static readonly Vector2[] Crest = Outline.Of((0.35f, -0.15f), (-0.2f, 0.6f), (-0.35f, -0.15f));
 
@@ -47,15 +47,15 @@ internal sealed class DragonSkin : TrainSkin
         Rib[] ribs = [new(-1.5f, 0.4f, 0.9f, 1.6f), new(-0.95f, 0.95f, 0.5f, 2), new(0, 1.15f, 0.42f, 2.15f), new(0.95f, 1.02f, 0.48f, 2.05f), new(1.55f, 0.65f, 0.7f, 1.75f), new(1.8f, 0.2f, 1.05f, 1.4f)];
         model.Hull(Model.RoundSection(strips), ribs, (rib, strip) => strip <= strips / 3 ? Belly : rib is 1 or 2 && strip > strips / 2 ? Body : Scales, steps);
         Medallion(model.At(0, 2.16f, -0.1f), 0.64f, Spike, skirt: 0.3f);
-        model.Tube([new(0, 1.25f, -1.3f), new(0, 1.55f, -1.75f), new(0, 2.15f, -1.85f)], 0.4f, Scales, endRadius: 0.1f);
+        model.Softened().Tube([new(0, 1.25f, -1.3f), new(0, 1.55f, -1.75f), new(0, 2.15f, -1.85f)], 0.4f, Scales, endRadius: 0.1f);
         Fin(model.At(0, 2.1f, -1.85f).Turn(x: -25).Turn(y: 90), Outline.Symmetric((0, 0.7f), (0.42f, 0.1f), (0, -0.08f)), 0.24f, Spike);
     }
 
     private static void Wings(Model model, float size)
     {
-        var wing = model.Mirrored().At(0.8f, 1.75f, 0).Turn(z: 36).Scale(size);
+        var wing = model.Mirrored().At(0.85f, 1.7f, 0).Turn(y: 8, z: 44).Turn(x: -22).Scale(size);
         wing.Turn(x: 90).Plate(Membrane, 0.05f, Body);
-        wing.Tube([new(0, 0, 0.45f), new(0.75f, 0.03f, 0.82f), new(1.7f, 0, 0.1f)], 0.15f, Scales, sides: 4, endRadius: 0.05f);
+        wing.Softened().Tube([new(0, 0, 0.45f), new(0.75f, 0.03f, 0.82f), new(1.7f, 0, 0.1f)], 0.15f, Scales, sides: 4, endRadius: 0.05f);
         wing.At(0, 0.04f, 0).Tile(Outline.Of((0.68f, 0.75f), (0.82f, 0.75f), (1.15f, -0.65f)), Deep);
         wing.At(0, 0.04f, 0).Tile(Outline.Of((0.66f, 0.75f), (0.8f, 0.75f), (0.4f, -0.9f)), Deep);
     }

@@ -6,9 +6,9 @@ internal sealed class ExpressSkin : TrainSkin
     private const float SIDE = 1.18f;
     private const float ROOF = 2.15f;
 
-    private static readonly Paint Flash = Paint.Hex(0xFFD23C).Glossy();
+    private static readonly Paint Flash = Paint.Hex(0xFFD23C).Glossy().Glowing(0.25f);
     private static readonly Vector2[] Section = Outline.Of((0.92f, 0), (1, 0.3f), (1, 0.4f), (1, 0.72f), (0.86f, 0.92f), (0.58f, 1));
-    private static readonly Vector2[] TailFin = Outline.Of((0.9f, -0.2f), (0.2f, 0.3f), (-0.75f, 0.72f), (-0.55f, -0.2f));
+    private static readonly Vector2[] TailFin = Outline.Of((1, -0.3f), (0.35f, 0.3f), (-0.3f, 0.62f), (-0.72f, 0.66f), (-0.58f, -0.3f));
 
     public override Vector3 Headlight => new(0, 1.5f, 3.1f);
 
@@ -41,17 +41,18 @@ internal sealed class ExpressSkin : TrainSkin
         Chassis(model, Flash);
         Rib[] ribs = [new(-1.8f, 1, 0.55f, 1.98f), new(-1.55f, SIDE, 0.5f, ROOF), new(1.55f, SIDE, 0.5f, ROOF), new(1.8f, 1, 0.55f, 1.98f)];
         model.Hull(Section, ribs, Stripes);
-        Window(Flank(model.Row(4, new(0, 0, 0.74f)), SIDE + 0.01f, 1.43f, 0), 0.56f, 0.4f, Glass);
+        Window(Flank(model.Row(4, new(0, 0, 0.74f)), SIDE + 0.01f, 1.43f, 0), 0.56f, 0.4f, Glass.Lighter(0.1f));
         Window(model.BothEnds().At(0, 1.42f, -1.81f), 1.3f, 0.46f, Glass);
         model.At(0, ROOF - 0.1f, 0.95f).Scale(0.78f, 0.72f, 0.78f)
             .Lathe(Outline.Of((1.05f, 0), (1, 0.25f), (0.76f, 0.72f), (0.36f, 0.96f), (0, 1)), (ring, _) => ring == 0 ? Steel : SkyGlass, 10);
+        model.At(0, ROOF - 0.08f, 0.95f).Scale(1, 0.9f, 1).Sweep(Outline.Rectangle(0.14f, 0.08f), Curve.Arch(0.8f, 5, 175, 6), White);
         Fins(model);
         Livery.Emblem(model.At(0, ROOF, -0.62f), 0.68f);
     }
 
     private static Paint Stripes(int rib, int strip) => strip switch
     {
-        1 or 3 => Steel.Lighter(0.4f),
+        1 or 3 => Steel.Lighter(0.55f),
         2 => Flash,
         _ => Body,
     };
@@ -59,8 +60,8 @@ internal sealed class ExpressSkin : TrainSkin
     private static void Fins(Model model)
     {
         var fin = model.Mirrored().At(0.92f, 2, -1.1f).Turn(z: -20);
-        fin.Profile(TailFin, 0.16f, Steel.Lighter(0.5f), bevel: 0.08f);
-        fin.At(0, 0.3f, -0.62f).Turn(x: -90).Cone(0.13f, 0.3f, TailLight, sides: 6);
+        fin.Profile(TailFin, 0.26f, Flash, bevel: 0.07f);
+        fin.At(0, 0.15f, -0.6f).Turn(x: -90).Dome(0.16f, 0.28f, 0.16f, TailLight, sides: 6);
     }
 
     private static Vector3[] Pilot(float half, float reach, float y) =>

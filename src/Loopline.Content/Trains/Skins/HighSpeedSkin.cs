@@ -11,7 +11,7 @@ internal sealed class HighSpeedSkin : TrainSkin
     private static readonly Vector2[] Section =
         Outline.Of((0.86f, 0), (0.98f, 0.2f), (1, 0.32f), (0.99f, 0.46f), (0.92f, 0.72f), (0.8f, 0.9f), (0.6f, 1));
 
-    private static readonly Vector2[] Winglet = Outline.Of((0.7f, 0), (-0.3f, 0.55f), (-0.62f, 0.55f), (-0.4f, 0));
+    private static readonly Vector2[] Winglet = Outline.Of((0.65f, -0.05f), (-0.1f, 0.55f), (-0.62f, 0.55f), (-0.5f, -0.05f));
 
     public override Vector3 Headlight => new(0, 0.6f, 3.9f);
 
@@ -24,14 +24,14 @@ internal sealed class HighSpeedSkin : TrainSkin
             new(0.4f, SIDE, SKIRT, ROOF), new(1.1f, 1.15f, SKIRT, 1.96f), new(2.1f, 1.06f, SKIRT, 1.42f),
             new(3.2f, 0.84f, SKIRT, 0.98f), new(3.9f, 0.48f, 0.26f, 0.72f), new(4.15f, 0.1f, 0.38f, 0.5f),
         ];
-        model.Hull(Section, nose, (rib, strip) => rib >= 3 ? Body : strip == 2 || strip == 7 ? Body : White, steps: 3);
-        model.At(0, 1.56f, 1.5f).Turn(x: 26).Dome(0.8f, 0.44f, 1.05f, Glass, sides: 14);
+        model.Hull(Section, nose, (rib, strip) => strip is 2 or 6 or 7 ? Body : White, steps: 3);
+        model.At(0, 1.56f, 1.5f).Turn(x: 26).Dome(0.86f, 0.46f, 1.05f, Glass, sides: 14);
         model.At(-0.24f, 1.96f, 1.52f).Turn(x: 22, z: 12).Ellipsoid(0.1f, 0.02f, 0.4f, SkyGlass, sides: 8);
-        model.Mirrored().At(0.66f, 0.86f, 3).Turn(x: 18, y: -16).Ellipsoid(0.17f, 0.14f, 0.5f, Lamplight, sides: 8);
+        var lamp = model.Mirrored().At(0.52f, 0.88f, 3.1f).Turn(x: 19, y: -16, z: -20);
+        lamp.Dome(0.22f, 0.15f, 0.5f, Glass, sides: 8).At(0, 0.06f, 0.12f).Dome(0.14f, 0.13f, 0.3f, Lamplight, sides: 8);
         Details(model.At(0, 0, -0.6f), windows: 3);
         Window(model.At(0, 1.3f, -1.89f), 1.2f, 0.8f, Iron);
-        model.Mirrored().At(0.78f, 1.86f, -1.15f).Turn(z: -18).Profile(Winglet.Scaled(1.1f, 1.4f), 0.12f, White, bevel: 0.06f);
-        model.At(0, 2.62f, -1.68f).Box(2.3f, 0.1f, 0.44f, Body, bevel: 0.05f);
+        model.Mirrored().At(0.8f, 1.8f, -1.2f).Turn(z: -28).Profile(Winglet.Scaled(1.1f, 1.3f), 0.18f, White, bevel: 0.05f);
         Livery.Emblem(model.At(0, ROOF, -0.4f), 0.68f);
     }
 
@@ -42,7 +42,7 @@ internal sealed class HighSpeedSkin : TrainSkin
         model.Hull(Section, ribs, Stripes);
         Details(model, windows: 5);
         Window(model.BothEnds().At(0, 1.2f, -1.89f), 1.2f, 1, Iron);
-        model.At(0, ROOF, -1.1f).Profile(Winglet, 0.2f, White, bevel: 0.1f);
+        model.At(0, ROOF, -1.1f).Profile(Winglet, 0.2f, White, bevel: 0.05f);
         model.At(0, ROOF + 0.01f, 1.3f).Tile(Outline.Symmetric((0, 0.3f), (0.55f, -0.1f), (0.55f, -0.3f), (0, 0.08f)), Pale);
         Livery.Emblem(model.At(0, ROOF, 0.25f), 0.68f);
     }

@@ -4,7 +4,7 @@ namespace Loopline.Content;
 internal sealed class OldschoolSkin : TrainSkin
 {
     private static readonly Paint Boiler = Paint.Hex(0x2B3350).Glossy(0.9f);
-    private static readonly Paint Wood = Paint.Hex(0xB9692F).Glossy(0.3f);
+    private static readonly Paint Wood = Paint.Hex(0xC4742F).Glossy(0.3f).Glowing(0.15f);
     private static readonly Paint Steam = Paint.Hex(0xFFFFFF).Glowing(0.35f);
     private static readonly Vector2[] RoofArch = Outline.Symmetric((1.3f, 0), (1.3f, 0.1f), (0.78f, 0.34f));
 
@@ -13,7 +13,7 @@ internal sealed class OldschoolSkin : TrainSkin
     public override void Locomotive(Model model)
     {
         model.At(0, 0.5f, 0.2f).Block(1.9f, 0.3f, 4, Deep, bevel: 0.06f);
-        model.At(0, 0.45f, -2).Block(0.36f, 0.2f, 1.2f, Iron);
+        Coupling(model);
         Driver(model.At(0, 0, -0.95f), 0.75f);
         Driver(model.At(0, 0, 0.5f), 0.58f);
         Axle(model.At(0, 0, 1.65f), 0.34f, Body);
@@ -56,9 +56,10 @@ internal sealed class OldschoolSkin : TrainSkin
 
     private static void Roof(Model at, float length)
     {
-        at.Plate(RoofArch, length, Deep);
+        at.Loft([Gable(-length / 2), Gable(length / 2)], (_, side) => side == 2 ? Body : Deep, faceted: true);
         at.Mirrored().At(1.3f, 0.06f, 0).Box(0.1f, 0.14f, length + 0.04f, Gold, without: Faces.Bottom);
-        at.At(0, 0.345f, 0).Tile(1.56f, length, Body);
+
+        static Vector3[] Gable(float z) => Array.ConvertAll(RoofArch, point => new Vector3(point, z));
     }
 
     private static void Pane(Model at, float width) =>

@@ -3,7 +3,7 @@ namespace Loopline.Content;
 /// <summary>A chubby propeller plane that tows little airliners.</summary>
 internal sealed class PlaneSkin : TrainSkin
 {
-    private static readonly Paint Tip = Paint.Hex(0xFFD23C).Glossy();
+    private static readonly Paint Tip = Paint.Hex(0xFFD23C).Glossy().Glowing(0.3f);
     private static readonly Vector2[] Wing = Outline.Of((0, 0.7f), (0.8f, 0.45f), (1, 0.2f), (1, -0.25f), (0.85f, -0.42f), (0, -0.5f));
     private static readonly Vector2[] Rudder = Outline.Of((0.75f, 0), (0.05f, 1), (-0.4f, 1.08f), (-0.45f, 0));
 
@@ -31,10 +31,10 @@ internal sealed class PlaneSkin : TrainSkin
     public override void Car(Model model)
     {
         Chassis(model, Tip, radius: 0.36f, axle: 0.9f);
-        Rib[] ribs = [new(-1.8f, 0.16f, 1.45f, 1.78f), new(-0.8f, 0.8f, 0.68f, 2.05f), new(0.7f, 0.92f, 0.5f, 2.12f), new(1.1f, 0.86f, 0.52f, 2.02f), new(1.48f, 0.66f, 0.62f, 1.66f), new(1.82f, 0.2f, 0.92f, 1.25f)];
-        model.Hull(Model.RoundSection(6), ribs, (rib, strip) => rib == 3 && strip >= 4 ? Glass : rib < 3 && strip >= 5 || rib == 4 ? Body : White);
-        Medallion(model.At(0, 2.14f, 0.1f), 0.6f, Body, skirt: 0.25f);
-        Flank(model.Row(3, new(0, 0, 0.45f)), 0.85f, 1.55f, 0.15f).Turn(x: 28).At(0, 0, -0.02f).Panel(Outline.Circle(0.13f, 6), Glass);
+        Rib[] ribs = [new(-1.8f, 0.16f, 1.45f, 1.78f), new(-1, 0.78f, 0.72f, 2.02f), new(-0.6f, 0.95f, 0.52f, 2.08f), new(0.75f, 0.97f, 0.5f, 2.08f), new(1.1f, 0.9f, 0.52f, 2), new(1.48f, 0.68f, 0.62f, 1.64f), new(1.82f, 0.2f, 0.92f, 1.25f)];
+        model.Hull(Plump, ribs, (rib, strip) => (rib, strip) switch { (4, >= 4) => SkyGlass, (5, _) or (_, >= 5) => Body, _ => White });
+        Livery.Emblem(model.At(0, 2.08f, 0.1f), 0.6f);
+        Flank(model.Row(3, new(0, 0, 0.45f)), 0.88f, 1.74f, 0.1f).Turn(x: 26).At(0, 0, -0.04f).Panel(Outline.Circle(0.13f, 6), Glass);
         Wings(model.At(0, 1.25f, 0.2f), 1.95f, 1.15f);
         Tail(model.At(0, 1.72f, -1.35f));
     }

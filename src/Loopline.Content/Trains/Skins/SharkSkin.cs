@@ -5,7 +5,7 @@ internal sealed class SharkSkin : TrainSkin
 {
     private const int TEETH = 9;
 
-    private static readonly Paint Hide = Paint.Hex(0x4E8FD6).Glossy(0.8f);
+    private static readonly Paint Hide = Paint.Hex(0x4A94E6).Glossy(0.9f).Glowing(0.12f);
     private static readonly Paint Gums = Paint.Hex(0xB5203F).Glowing(0.3f);
     private static readonly Vector2[] Dorsal = Outline.Of((0.65f, -0.2f), (0.3f, 0.5f), (-0.15f, 0.92f), (-0.55f, 1.05f), (-0.38f, 0.45f), (-0.5f, -0.2f));
     private static readonly Vector2[] Fluke = Outline.Of((0.4f, 0), (0.05f, 0.62f), (-0.55f, 1.1f), (-0.25f, 0.05f), (-0.45f, -0.7f), (0.05f, -0.4f));
@@ -31,8 +31,8 @@ internal sealed class SharkSkin : TrainSkin
         }
 
         Eye(model.Mirrored().At(0.72f, 2.38f, 2.02f).Toward(new(0.65f, 0.7f, 0.45f)), 0.29f, Ink);
-        model.Mirrored().Beam(new(0.36f, 2.64f, 2.1f), new(0.86f, 2.6f, 1.66f), 0.14f, 0.12f, Hide.Darker(0.45f), bevel: 0.04f);
-        model.Mirrored().Row(3, new(0, 0, 0.24f)).Rod(new(1.2f, 1.55f, 0.65f), new(1.02f, 2.1f, 0.58f), 0.05f, Deep, sides: 4);
+        model.Mirrored().Tube([new(0.38f, 2.56f, 2.16f), new(0.62f, 2.62f, 1.86f), new(0.88f, 2.38f, 1.68f)], 0.1f, Hide.Darker(0.35f));
+        model.Mirrored().Row(3, new(0, 0, 0.26f)).Tube([new(1.24f, 1.5f, 0.68f), new(1.2f, 1.85f, 0.58f), new(1.02f, 2.15f, 0.66f)], 0.05f, Deep);
         Medallion(model.At(0, 2.62f, 0.85f), 0.6f, White, skirt: 0.3f);
         Fin(model.At(0, 2.3f, -0.45f), Dorsal.Scaled(1.2f, 1.45f), 0.6f, Body);
         Fins(model, Hide, 1.3f);
@@ -43,14 +43,14 @@ internal sealed class SharkSkin : TrainSkin
         Chassis(model, White, radius: 0.38f, axle: 0.9f);
         Rib[] ribs =
         [
-            new(-1.5f, 0.2f, 1.2f, 1.6f), new(-0.8f, 0.72f, 0.65f, 1.95f), new(0, 1.05f, 0.45f, 2.15f), new(0.8f, 1.08f, 0.45f, 2.15f),
-            new(1.4f, 0.82f, 0.65f, 1.95f), new(1.75f, 0.42f, 1, 1.7f), new(1.85f, 0.08f, 1.3f, 1.45f),
+            new(-1.55f, 0.2f, 1.2f, 1.6f), new(-0.8f, 0.78f, 0.62f, 2), new(-0.22f, 1.05f, 0.45f, 2.1f), new(0.92f, 1.08f, 0.45f, 2.1f),
+            new(1.42f, 0.85f, 0.62f, 1.96f), new(1.76f, 0.45f, 1, 1.74f), new(1.88f, 0.08f, 1.3f, 1.48f),
         ];
-        model.Hull(Model.RoundSection(6), ribs, (rib, strip) => strip == 2 && rib is 3 or 4 ? Gums : strip <= 2 ? White : Body);
-        model.Mirrored().At(0.74f, 1.16f, 1.3f).Row(3, new(-0.19f, 0.035f, 0.2f)).Turn(x: 180).Cone(0.12f, 0.24f, White.Glowing(0.4f), sides: 3);
-        BeadEye(model.Mirrored().At(0.58f, 1.7f, 1.36f).Toward(new(0.6f, 0.6f, 0.5f)), 0.16f);
-        Medallion(model.At(0, 2.16f, 0.45f), 0.58f, Body, skirt: 0.25f);
-        Fin(model.At(0, 1.95f, -0.6f), Dorsal.Scaled(0.85f, 1.05f), 0.5f, Deep);
+        model.Hull(Plump, ribs, (rib, strip) => strip == 2 && rib is 3 or 4 ? Gums : strip <= 2 ? White : Body);
+        model.Mirrored().At(0.8f, 1.2f, 1.38f).Row(3, new(-0.19f, 0.06f, 0.25f)).Turn(x: 180).Cone(0.14f, 0.28f, White, sides: 3);
+        BeadEye(model.Mirrored().At(0.66f, 1.78f, 1.42f).Toward(new(0.6f, 0.6f, 0.5f)), 0.18f);
+        Livery.Emblem(model.At(0, 2.1f, 0.38f), 0.62f);
+        Fin(model.At(0, 1.95f, -0.7f), Dorsal.Scaled(0.85f, 1.05f), 0.5f, Deep);
         Fins(model.At(0, -0.1f, 0.2f), Deep, 0.95f);
     }
 

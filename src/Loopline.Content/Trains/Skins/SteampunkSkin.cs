@@ -3,8 +3,8 @@ namespace Loopline.Content;
 /// <summary>Copper boilers, brass cogs and organ pipes, led by an engine in a top hat and goggles.</summary>
 internal sealed class SteampunkSkin : TrainSkin
 {
-    private static readonly Paint Copper = Paint.Hex(0xD2733A).Glossy(0.9f);
-    private static readonly Paint Brass = Paint.Hex(0xF0B93F).Glossy(0.9f);
+    private static readonly Paint Copper = Paint.Hex(0xE07F3E).Glossy(1).Glowing(0.18f);
+    private static readonly Paint Brass = Paint.Hex(0xFFC845).Glossy(1).Glowing(0.3f);
     private static readonly Paint Leather = Paint.Hex(0x4A2C2A).Glossy(0.4f);
     private static readonly Paint Aether = Paint.Hex(0x7DFFD2).Glowing();
     private static readonly Vector3 Face = new(1.12f, 1.08f, 1.08f);
@@ -21,13 +21,15 @@ internal sealed class SteampunkSkin : TrainSkin
         Pipe(model.Mirrored().At(0.72f, 1.8f, -1.3f).Turn(x: -10, z: -16), 1.6f, sides: 8);
         Pipe(model.At(0, 2, -1.5f).Turn(x: -16), 1.2f, sides: 8);
 
-        var face = model.At(0, 1.6f, 1.45f);
+        var face = model.At(0, 1.65f, 1.45f).Turn(x: -12);
         face.Ellipsoid(Face.X, Face.Y, Face.Z, Copper, sides: 14);
         Lamp(OnSurface(face.Mirrored(), Face, new(0.42f, 0.3f, 0.86f)).At(0, 0.1f, 0), 0.33f, Brass, Aether, sides: 12);
+        OnSurface(face.Mirrored(), Face, new(0.41f, 0.3f, 0.86f)).At(0, 0.28f, 0).Dome(0.14f, 0.1f, 0.14f, Ink, sides: 8);
+        face.At(0, -0.05f, 1.1f).Sphere(0.2f, Brass, sides: 8);
         var whisker = Curve.Through(2, new(0, -0.2f, 1.1f), new(0.45f, -0.42f, 1.05f), new(0.9f, -0.35f, 0.9f), new(1.05f, 0, 0.85f));
         face.Mirrored().Tube(whisker, 0.2f, Leather, endRadius: 0.04f);
         var hat = Outline.Of((0.6f, 0), (1.02f, 0.08f), (1, 0.16f), (0.6f, 0.14f), (0.6f, 0.44f), (0.72f, 1.1f), (0.5f, 1.12f), (0, 0.95f));
-        face.At(0, 0.85f, -0.2f).Turn(x: -12).Lathe(hat, (ring, _) => ring switch { 3 => Body, 6 => LitGlass, _ => Leather }, sides: 14);
+        face.At(0, 0.85f, -0.2f).Turn(x: -4).Lathe(hat, (ring, _) => ring switch { 3 => Body, 6 => LitGlass, _ => Leather }, sides: 14);
     }
 
     public override void Car(Model model)

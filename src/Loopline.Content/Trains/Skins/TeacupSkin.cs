@@ -3,7 +3,7 @@ namespace Loopline.Content;
 /// <summary>A china teapot that leads a row of cups on their saucers.</summary>
 internal sealed class TeacupSkin : TrainSkin
 {
-    private static readonly Paint China = White.Glossy(1).Glowing(0.1f);
+    private static readonly Paint China = White.Glossy(1);
     private static readonly Vector3 Pot = new(1.38f, 1.1f, 1.38f);
 
     public override Vector3 Headlight => new(0, 1, 1.9f);
@@ -30,9 +30,9 @@ internal sealed class TeacupSkin : TrainSkin
         Chassis(model, Gold, radius: 0.32f, axle: 0.85f);
         Saucer(model, sides: 14);
         var cup = Outline.Of((0.5f, 0), (0.98f, 0.42f), (1.16f, 1), (1.22f, 1.42f), (1.08f, 1.44f), (1, 1.22f));
-        model.At(0, 0.8f, 0).Lathe(cup, (ring, side) => ring switch { 1 => side % 2 == 0 ? Pale : China, 3 => Gold, _ => China }, sides: 14);
+        model.At(0, 0.8f, 0).Lathe(cup, (ring, side) => ring switch { < 3 when side % 2 == 0 => Body, 3 => Gold, _ => China }, sides: 14);
         Livery.Emblem(model.At(0, 2.03f, 0).Disc(1.02f, Body, sides: 14), 0.76f);
-        model.At(0, 1.6f, 0).Turn(y: 125).At(0, 0, 1.1f).Turn(y: -90).Tube(Curve.Arch(0.48f, -100, 100, 5).Select(point => point with { X = point.X * 1.5f }).ToArray(), 0.15f, Gold, sides: 5);
+        model.Turn(y: 150).At(1.12f, 1.65f, 0).Scale(1.5f, 1, 1.2f).Softened().Tube(Curve.Arch(0.44f, -110, 100, 5), 0.13f, Gold, sides: 6);
     }
 
     private static void Saucer(Model at, int sides) => at.At(0, 0.66f, 0).Scale(1, 1, 1.12f)

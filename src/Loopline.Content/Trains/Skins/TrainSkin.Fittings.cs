@@ -8,16 +8,19 @@ internal abstract partial class TrainSkin
     /// <summary>A frame on two axles, with a coupling that reaches the next car.</summary>
     public static void Chassis(Model model, Paint hub, float radius = 0.42f, float axle = 1.05f)
     {
-        model.At(0, 0.25f, 0).Block(1.5f, 0.45f, 3, Iron);
-        model.At(0, 0.45f, -2).Block(0.36f, 0.2f, 1.2f, Iron, without: Faces.Front | Faces.Back);
+        model.At(0, 0.28f, 0).Prism(Outline.RoundedRectangle(1.5f, axle * 2 + 0.9f, 0.3f, steps: 1), 0.36f, Iron);
+        Coupling(model);
         Axle(model.BothEnds().At(0, 0, axle), radius, hub);
     }
+
+    protected static void Coupling(Model model) =>
+        model.At(0, 0.5f, -1.2f).Turn(x: -90).Softened().Lathe(Outline.Of((0.13f, 0), (0.15f, 1.05f), (0, 1.2f)), Iron, sides: 6);
 
     protected static void Axle(Model at, float radius, Paint hub)
     {
         var wheel = Flank(at, WHEEL_INSIDE, radius, 0).Turn(x: -90);
-        wheel.Cylinder(radius, WHEEL_WIDTH, Ink.Glossy(0.3f), sides: 10);
-        wheel.At(0, WHEEL_WIDTH, 0).Cone(radius * 0.62f, 0.07f, hub, sides: 8);
+        wheel.Cylinder(radius, WHEEL_WIDTH, Iron.Darker(0.25f), sides: 10);
+        wheel.At(0, WHEEL_WIDTH, 0).Cone(radius * 0.74f, 0.06f, hub, sides: 10).At(0, 0.065f, 0).Disc(radius * 0.26f, Iron, sides: 6);
     }
 
     /// <summary>A place on both sides, at which a panel faces outward with its x toward the front.</summary>
@@ -40,7 +43,7 @@ internal abstract partial class TrainSkin
     /// <summary>A medallion that carries the tier's emblem on a rounded back; its skirt sinks into the body.</summary>
     protected static void Medallion(Model at, float radius, Paint rim, float skirt = 0.4f)
     {
-        at.Lathe(Outline.Of((radius * 1.2f, -skirt), (radius * 1.15f, -0.02f), (radius, 0)), rim, sides: 12);
+        at.Lathe(Outline.Of((radius * 1.4f, -skirt), (radius * 1.17f, -0.04f), (radius, 0)), rim, sides: 12);
         at.Disc(radius, Body, sides: 12);
         Livery.Emblem(at, radius * 0.9f);
     }
@@ -72,7 +75,7 @@ internal abstract partial class TrainSkin
     protected static void Fin(Model at, Vector2[] outline, float thickness, Paint paint)
     {
         var center = outline.Aggregate(Vector2.Add) / outline.Length;
-        at.Loft([Ring(-thickness / 2, 0), Ring(0, 1), Ring(thickness / 2, 0)], paint, capped: false);
+        at.Softened().Loft([Ring(-thickness / 2, 0), Ring(0, 1), Ring(thickness / 2, 0)], paint, capped: false);
 
         Vector3[] Ring(float x, float size) =>
             Array.ConvertAll(outline, point => new Vector3(x, float.Lerp(center.Y, point.Y, size), float.Lerp(center.X, point.X, size)));
