@@ -16,7 +16,7 @@ public static class MainScene
 
         // The world. The station manager starts before everything that asks for the active station.
         WorldScene.Build();
-        WorldCamera.Build();
+        var worldCamera = WorldCamera.Build();
 
         // Rules without a face.
         var rules = new SceneObject("Rules");
@@ -32,6 +32,8 @@ public static class MainScene
         var hud = HudScreen.Build(camera);
         OfferScreen.Build(camera, hud);
         IntroductionScreen.Build(camera, hud);
+        LeaderboardScreen.Build(camera, hud.LeaderboardSlot);
+        NeighbourVisits.Build(camera, worldCamera, hud.NeighbourCanvas.Rect);
         GameEndScreen.Build(camera);
         SettingsScreen.Build(camera);
         ToastScreen.Build(camera);

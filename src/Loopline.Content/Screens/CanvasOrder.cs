@@ -7,6 +7,7 @@ public static class CanvasOrder
     public const int NEIGHBOUR_VIEW = 5;
     public const int SHOP = 10;
     public const int POPUP = 20;
+    public const int CLOUDS = 25;
     public const int SETTINGS = 30;
     public const int TOAST = 40;
 

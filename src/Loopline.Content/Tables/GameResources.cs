@@ -11,7 +11,7 @@ public static class GameResources
         AddManager(new LevelManager());
         AddManager(new SystemControlManager());
         AddManager(new ParticleManager { particles = Effects.Templates });
-        AddManager(new TemplateManager());
+        AddManager(new TemplateManager { offlineSubways = NeighbourVisits.StationTemplates });
         AddManager(new SpriteManager
         {
             ugradeButtonSprites = UpgradeBar.Faces,
@@ -28,6 +28,7 @@ public static class GameResources
         });
         AddManager(new ColorManager { ghostMoneyColors = FareText.Colors });
         AddLevel(1);
+        Resources.Add(UserName.RESOURCE, NeighbourTables.UserNames);
         Resources.Add($"{LanguageInitializer.FOLDER}/{nameof(Languages.English)}", Languages.English);
     }
 

@@ -7,8 +7,7 @@ public sealed partial class CameraMovement
     public const float CLOUD_SECONDS = 1;
 
     private bool isVisiting;
-    private Vector3 lastCameraPosition;
-    private Quaternion lastCameraRotation;
+    private (Vector3 Position, Quaternion Rotation)? homePose;
 
     public SceneObject? ClosingClouds { get; set; }
 
@@ -37,13 +36,14 @@ public sealed partial class CameraMovement
 
     private void Leave(Action<Transform?> callback)
     {
-        (lastCameraPosition, lastCameraRotation) = (Transform.Position, Transform.Rotation);
+        homePose ??= (Transform.Position, Transform.Rotation);
         callback(Transform);
     }
 
     private void ComeHome(Action<Transform?> callback)
     {
-        (Transform.Position, Transform.Rotation, isVisiting) = (lastCameraPosition, lastCameraRotation, false);
+        (Transform.Position, Transform.Rotation) = homePose ?? (Transform.Position, Transform.Rotation);
+        (homePose, isVisiting) = (null, false);
         callback(null);
         ControlCameraTouchMovement(true);
     }

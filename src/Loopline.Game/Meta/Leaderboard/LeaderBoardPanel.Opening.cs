@@ -1,0 +1,99 @@
+namespace Loopline.Game;
+
+// Opening and closing. The first close flies the panel into its button, to show where it lives.
+public sealed partial class LeaderBoardPanel
+{
+    private const string PKEY_LEADER_BOARD_ACTIVATED = "LeaderBoardActivated";
+    private const float FIRST_OPENING_DELAY = 0.5f;
+    private const float GROW_SECONDS = 0.45f;
+    private const float UNLOCK_EFFECT_SECONDS = 2;
+
+    private Vector3? restingScale;
+
+    public void SetActivePanel(bool isActive)
+    {
+        if (isActive)
+        {
+            Open();
+        }
+        else
+        {
+            Register(PanelProcessType.Remove);
+            Close(null);
+        }
+    }
+
+    public void OnOpenButtonClick()
+    {
+        SetActivePanel(true);
+        AnalyticsHub.Instance.LeaderBoardButtonEvent(false);
+    }
+
+    /// <summary>Closes the panel and sets off to a user's station.</summary>
+    internal void Visit(MetroStationType station, string userName, int rank)
+    {
+        Close(() => ActionManager.OnNeighbourVisitStatusChanged?.Invoke(station, userName, rank, CallbackStatus.Start));
+        AnalyticsHub.Instance.LeaderBoardButtonEvent(true);
+    }
+
+    private static void Register(PanelProcessType process) => ActionManager.SetOfferActive?.Invoke(RWButtonType.LeaderBoard, process);
+
+    private void OnUpgradeProcessComplete(UpgradeType upgrade)
+    {
+        if (upgrade != UpgradeType.Floor || !IsUnlocked)
+        {
+            return;
+        }
+
+        ActionManager.OnUpgradeProcessComplete -= OnUpgradeProcessComplete;
+        After(FIRST_OPENING_DELAY, () =>
+        {
+            Open();
+            parts.Hand.SetActive(true);
+        });
+    }
+
+    private void Open()
+    {
+        SetInteractive(false);
+        Register(PanelProcessType.Add);
+        Show(true);
+        restingScale ??= parts.Panel.Transform.LocalScale;
+        parts.Panel.Transform.PopIn(restingScale.Value, GROW_SECONDS).OnComplete(() => SetInteractive(true));
+    }
+
+    private void Close(Action? then)
+    {
+        parts.Hand.SetActive(false);
+        SetInteractive(false);
+        if (Preferences.HasKey(PKEY_LEADER_BOARD_ACTIVATED))
+        {
+            Finish();
+            return;
+        }
+
+        Preferences.SetInt(PKEY_LEADER_BOARD_ACTIVATED, 1);
+        parts.Panel.Transform.FlyInto(parts.OpenButton.Transform, () =>
+        {
+            Finish();
+            parts.UnlockEffect.SetActive(true);
+            After(UNLOCK_EFFECT_SECONDS, () => parts.UnlockEffect.SetActive(false));
+        });
+
+        void Finish()
+        {
+            then?.Invoke();
+            Register(PanelProcessType.Remove);
+            Show(false);
+        }
+    }
+
+    private void Show(bool isOpen)
+    {
+        parts.BackGround.SceneObject.SetActive(isOpen);
+        parts.Panel.SceneObject.SetActive(isOpen);
+        parts.OpenButton.SceneObject.SetActive(!isOpen);
+    }
+
+    private void SetInteractive(bool isInteractive) => parts.Panel.IsInteractive = parts.BackGround.IsInteractive = isInteractive;
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Loopline.Game;
+
+/// <summary>The leaderboard of invented users: it ranks the player by the tap score and sends a tapped row's visit on its way.</summary>
+public sealed partial class LeaderBoardPanel(LeaderBoardParts parts) : Behaviour
+{
+    private readonly TapScore score = new(RemoteManager.Instance);
+    private List<string> userNames = [];
+
+    public int UserRank { get; private set; }
+
+    public double TapCount => score.TapCount;
+
+    private static bool IsUnlocked =>
+        RemoteManager.Instance.LeaderBoardActive
+        && ActionManager.GetMetroStationData(MetroStationType.MetroStation_1)?.stationFloors[^1].floorIndex >= RemoteManager.Instance.LeaderBoardStartExpand;
+
+    /// <summary>Draws a name that no other row has.</summary>
+    public string GetUserName()
+    {
+        var name = userNames[Chance.Range(0, userNames.Count)];
+        userNames.Remove(name);
+        return name;
+    }
+
+    protected override void OnCreate()
+    {
+        userNames = JsonSerializer.Deserialize<UserName>(Resources.Load<TextAsset>(UserName.RESOURCE)!.Text)!.names;
+        foreach (var row in parts.Rows)
+        {
+            row.Join(this);
+        }
+
+        score.Restore();
+        CalculateRank();
+        parts.OpenButton.SceneObject.SetActive(false);
+        if (!IsUnlocked)
+        {
+            ActionManager.OnUpgradeProcessComplete += OnUpgradeProcessComplete;
+        }
+
+        GameManager.Instance.GameStart += () => parts.OpenButton.SceneObject.SetActive(IsUnlocked);
+        ActionManager.OnTapTap += TapTap;
+        Run(TapTapLose());
+    }
+
+    protected override void OnFocusChanged(bool hasFocus) => score.Save();
+
+    protected override void OnDestroy() => score.Save();
+
+    private void TapTap()
+    {
+        score.TapCount++;
+        CalculateRank();
+    }
+
+    private IEnumerable<Wait> TapTapLose()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            score.Decay(seconds: 1);
+            CalculateRank();
+        }
+    }
+
+    private void CalculateRank()
+    {
+        var rank = score.UserRank;
+        if (rank == UserRank)
+        {
+            return;
+        }
+
+        UserRank = rank;
+        parts.OpenButton.ShowRank(rank);
+        foreach (var row in parts.Rows)
+        {
+            row.Initialize(rank);
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Vantrel;
+
+namespace Loopline.Game;
+
+/// <summary>Runs the visits: it picks the stored station that a user shows, and builds and removes it behind the clouds.</summary>
+public sealed class NeighbourSubwayManager(TemplateManager templateManager, LeaderBoardDataAsset leaderBoardDataAsset) : Component
+{
+    /// <summary>Further draws while the station drawn is that of the last visit.</summary>
+    private const int REDRAWS = 4;
+
+    /// <summary>A user shows the same station for as long as the scene lasts.</summary>
+    private readonly Dictionary<string, NeighbourDataModel> neighbourInfos = [];
+
+    private NeighbourDataModel? lastActivatedNeighbour;
+
+    public SubwayInitializer? CurrentNeighbourStation { get; private set; }
+
+    protected override void OnCreate() => ActionManager.OnNeighbourVisitStatusChanged += OnVisitStatusChanged;
+
+    private static void Register(PanelProcessType process) => ActionManager.SetOfferActive?.Invoke(RWButtonType.NeighbourView, process);
+
+    private void OnVisitStatusChanged(MetroStationType stationType, string userName, int rank, CallbackStatus status)
+    {
+        if (status == CallbackStatus.Start)
+        {
+            // From the request on, so that no offer opens behind the clouds.
+            Register(PanelProcessType.Add);
+            ActionManager.PrepareForNeighbourVisit?.Invoke(status, camera => Arrive(stationType, userName, rank, camera));
+        }
+        else if (status == CallbackStatus.Complete)
+        {
+            GoHome();
+        }
+    }
+
+    private void Arrive(MetroStationType stationType, string userName, int rank, Transform? camera)
+    {
+        if (CreateNeighbourStation(stationType, userName, rank) is not { } station)
+        {
+            ActionManager.ShowToastMessage?.Invoke(VantUtil.NEIGHBOUR_IS_BUSY);
+            GoHome();
+            return;
+        }
+
+        camera?.Position = station.CameraPoint.Position;
+        camera?.Rotation = station.CameraPoint.Rotation;
+        ActionManager.OnGameAreaChanged?.Invoke(false);
+    }
+
+    private void GoHome() => ActionManager.PrepareForNeighbourVisit?.Invoke(CallbackStatus.Complete, _ =>
+    {
+        ClearNeighbourSubway();
+        Register(PanelProcessType.Remove);
+        ActionManager.OnGameAreaChanged?.Invoke(true);
+    });
+
+    private SubwayInitializer? CreateNeighbourStation(MetroStationType stationType, string userName, int rank)
+    {
+        ClearNeighbourSubway();
+        CurrentNeighbourStation = templateManager.GetNeighbourSubway(stationType, Transform)?.Get<SubwayInitializer>();
+        if (CurrentNeighbourStation is not { } station)
+        {
+            return null;
+        }
+
+        lastActivatedNeighbour = GetNeighbourData(stationType, userName);
+        station.OfflineData = lastActivatedNeighbour?.StationData;
+        return station.InitializeStation(userName, rank) ? station : null;
+    }
+
+    private NeighbourDataModel? GetNeighbourData(MetroStationType stationType, string userName)
+    {
+        if (neighbourInfos.TryGetValue(userName, out var known))
+        {
+            return known;
+        }
+
+        var stored = leaderBoardDataAsset.NeighbourDataModels.Where(model => model.StationType == stationType).ToList();
+        if (stored.Count == 0)
+        {
+            return null;
+        }
+
+        var drawn = stored.RandomAt()!;
+        for (var i = 0; i < REDRAWS && drawn == lastActivatedNeighbour; i++)
+        {
+            drawn = stored.RandomAt()!;
+        }
+
+        if (userName.Length > 0)
+        {
+            neighbourInfos[userName] = drawn;
+        }
+
+        return drawn;
+    }
+
+    private void ClearNeighbourSubway()
+    {
+        CurrentNeighbourStation?.SceneObject.Destroy();
+        CurrentNeighbourStation = null;
+    }
+}

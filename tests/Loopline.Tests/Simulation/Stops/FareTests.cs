@@ -1,0 +1,90 @@
+namespace Loopline.Tests;
+
+public sealed class FareTests
+{
+    private const int BASE_FACTOR = 3;
+
+    [Theory]
+    [InlineData(60, 1, 4, false)]
+    [InlineData(60, 3, 10, false)]
+    [InlineData(30, 1, 16, true)]
+    [InlineData(30, 8, 50, true)]
+    [InlineData(144, 8, 50, true)]
+    public void Each_car_pays_each_stop_once_a_lap(int framesPerSecond, int floors, int cars, bool atTopSpeed)
+    {
+        using var game = Metro.Open(Metro.Saved(floors, [.. Enumerable.Repeat(1, cars)]), framesPerSecond);
+        Metro.HoldOffers();
+        if (atTopSpeed)
+        {
+            Metro.Train.UpdateWagonMeshes(MetroType.Shark);
+            Metro.Offer(RWButtonType.SpeedBoost, CallbackStatus.Start);
+        }
+
+        var (before, began) = (PrefManager.GetMoney, Time.Elapsed);
+        var laps = Ride(game, laps: 2);
+
+        var speed = laps * Metro.Station.LastActiveFloor.FloorController.FloorSpline.Length / (Time.Elapsed - began);
+        Assert.Equal(1, speed / (atTopSpeed ? 11 * 3 * 1.1 : 11 * 2), tolerance: 0.01);
+        Assert.Equal(1, (PrefManager.GetMoney - before) / (laps * cars * floors * 2 * BASE_FACTOR), tolerance: 0.02);
+    }
+
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(8)]
+    public void A_car_that_is_set_back_or_ahead_across_a_stop_pays_it_once(float shift)
+    {
+        using var game = Metro.Open(Metro.Saved(floors: 2, [1]));
+        Metro.HoldOffers();
+        var (car, route) = (Metro.Cars[0], Metro.Station.LastActiveFloor.FloorController.FloorSpline);
+        var (before, frames) = (PrefManager.GetMoney, 0);
+
+        var laps = Ride(game, laps: 6, () =>
+        {
+            if (++frames % 17 == 0)
+            {
+                car.OnSplineUpdated(route, car.CurrentTvalue + route.ShareOf(shift));
+            }
+        });
+
+        Assert.Equal(laps * 4, (double)(PrefManager.GetMoney - before) / BASE_FACTOR, tolerance: 1);
+    }
+
+    [Fact]
+    public void Queues_fill_on_screen_and_are_cut_when_the_view_moves_on_and_the_station_then_pays_by_the_clock()
+    {
+        using var game = Metro.Open(Metro.Saved(floors: 1, cars: 3).Station().Station().Preference(VantUtil.PKEY_LAST_ACTIVE_STATION, 1));
+        Metro.HoldOffers();
+        var (stop, car) = (Metro.Station.LastActiveFloor.FloorController.Stops[0], Metro.Cars[0]);
+        game.WaitUntil(() => stop.WaitingPassengers.Count == 36);
+
+        foreach (var arrow in new[] { "NextStation", "PreviousStation", "NextStation", "NextStation" })
+        {
+            game.TapWhenReady(arrow);
+        }
+
+        game.Wait(1);
+        var (parked, before) = (car.Transform.Position, PrefManager.GetMoney);
+        Metro.Cars[0].IsEnabled = false;
+        game.Wait(95);
+
+        Assert.Equal(10, stop.WaitingPassengers.Count);
+        Assert.Equal(parked, car.Transform.Position);
+        Assert.Equal(3 * (7 + 1) * BASE_FACTOR, PrefManager.GetMoney - before);
+    }
+
+    /// <summary>Plays until the first car has gone that far, and answers exactly how far it went.</summary>
+    private static double Ride(Playtest game, int laps, Action? everyFrame = null)
+    {
+        var car = Metro.Cars[0];
+        var ridden = 0.0;
+        while (ridden < laps)
+        {
+            var from = car.CurrentTvalue;
+            everyFrame?.Invoke();
+            game.Frame();
+            ridden += Space.Wrap(car.CurrentTvalue - from + 0.5f, 1) - 0.5f;
+        }
+
+        return ridden;
+    }
+}
