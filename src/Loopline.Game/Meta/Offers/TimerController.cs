@@ -34,10 +34,12 @@ public sealed class TimerController(TimerView view) : Behaviour
 
     private readonly Vector3 defaultTimerScale = view.Panel.LocalScale;
     private readonly Vector3 secondsScale = view.Seconds.Transform.LocalScale;
-    private RWButtonType? running;
     private Routine? countdownTimer;
     private Tween? pulse;
     private int innerTimer;
+
+    /// <summary>The offer that is being counted down.</summary>
+    public RWButtonType? Running { get; private set; }
 
     protected override void OnCreate()
     {
@@ -53,7 +55,7 @@ public sealed class TimerController(TimerView view) : Behaviour
             CompleteRunning();
             Begin(type);
         }
-        else if (status == CallbackStatus.Complete && type == running)
+        else if (status == CallbackStatus.Complete && type == Running)
         {
             End(type);
         }
@@ -61,11 +63,11 @@ public sealed class TimerController(TimerView view) : Behaviour
 
     private void OnFullScreenADStatusChanged(bool shown)
     {
-        if (running is not null && shown)
+        if (Running is not null && shown)
         {
             KillTimer();
         }
-        else if (running is not null)
+        else if (Running is not null)
         {
             countdownTimer ??= Run(StartTimerIE(popsIn: false));
         }
@@ -74,7 +76,7 @@ public sealed class TimerController(TimerView view) : Behaviour
     private void Begin(RWButtonType type)
     {
         KillTimer();
-        running = type;
+        Running = type;
         innerTimer = OfferTerms.Duration(type);
         (_, view.RingGround.Color, view.Ring.Color) = view.Colors.FirstOrDefault(entry => entry.ActivatedOfferType == type);
         view.Ring.Fill = 1;
@@ -93,7 +95,7 @@ public sealed class TimerController(TimerView view) : Behaviour
     {
         KillTimer();
         pulse?.Kill();
-        running = null;
+        Running = null;
         view.Title.Text = view.Seconds.Text = "";
         Animate(view.Panel.ScaleTo(0, SHRINK_SECONDS).Linear()).OnKill(() =>
         {
@@ -124,7 +126,7 @@ public sealed class TimerController(TimerView view) : Behaviour
 
     private void CompleteRunning()
     {
-        if (running is { } type)
+        if (Running is { } type)
         {
             ActionManager.RWButtonStatus?.Invoke(type, CallbackStatus.Complete);
         }

@@ -1,11 +1,35 @@
 namespace Loopline.Game;
 
-/// <summary>The shop's root: it owns the shop's save and keeps what the player selects during one visit.</summary>
-public sealed class ShopManager(ShopDataManager shopDataManager) : Singleton<ShopManager>
+/// <summary>The shop's screen for each shape of device.</summary>
+public sealed record ShopPanels(Template<SceneObject> Phone, Template<SceneObject> TallPhone, Template<SceneObject> Tablet);
+
+/// <summary>The shop's root: it owns the catalogue and the save, shows the screen, and keeps what one visit selects.</summary>
+/// <param name="shopDataManager">The save.</param>
+/// <param name="shopProducts">The catalogue.</param>
+/// <param name="shopColors">The tints.</param>
+/// <param name="panels">Only the device's own is ever built; it starts inactive.</param>
+public sealed class ShopManager(ShopDataManager shopDataManager, ShopProducts shopProducts, ShopColors shopColors, ShopPanels panels)
+    : Singleton<ShopManager>
 {
+    public const int PAGE_PRODUCT_COUNT = 6;
+
     private readonly List<ActiveProductInfo> changeList = [];
+    private SceneObject? activePanel;
+
+    /// <summary>Play has begun and nothing lies over the world. An offer that is merely counting down does not.</summary>
+    public static bool MayOpen =>
+        GameManager.Instance.IsGameStarted
+        && (RunningOffers.IsEmpty || ActionManager.IsOfferActive() == Scene.Find<TimerController>()?.Running)
+        && SettingPanelController.Instance?.IsOpen != true
+        && Scene.Find<IntroductionPanelController>()?.IsOpen != true;
 
     public ShopDataManager ShopDataManager => shopDataManager;
+
+    public ShopProducts ShopProducts => shopProducts;
+
+    public ShopColors ShopColors => shopColors;
+
+    public ShopSprites ShopSprites => shopProducts.shopSprites;
 
     /// <summary>The last selection on each tab during this visit. The trains read it when the shop closes.</summary>
     public IReadOnlyList<ActiveProductInfo> ChangeList => changeList;
@@ -16,11 +40,24 @@ public sealed class ShopManager(ShopDataManager shopDataManager) : Singleton<Sho
         changeList.Add(change);
     }
 
+    public void SetActivePanel(bool active) => activePanel?.SetActive(active);
+
     protected override void OnCreate()
     {
         shopDataManager.Init();
         ActionManager.OnShopStatusChanged += ShopStatusChanged;
         ActionManager.GetActiveShopItem += shopDataManager.GetActiveItem;
+
+        var screen = VantrelManagers.Instance.SystemControlManager!;
+        activePanel = (screen.IsIpad ? panels.Tablet : screen.AboveIphone8 ? panels.TallPhone : panels.Phone)(Transform);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.M) && MayOpen)
+        {
+            ActionManager.OnShopStatusChanged?.Invoke(CallbackStatus.Start);
+        }
     }
 
     private void ShopStatusChanged(CallbackStatus status)
@@ -28,6 +65,14 @@ public sealed class ShopManager(ShopDataManager shopDataManager) : Singleton<Sho
         if (status == CallbackStatus.Start)
         {
             changeList.Clear();
+            RunningOffers.Add(RWButtonType.Shop);
         }
+        else if (status == CallbackStatus.Complete)
+        {
+            changeList.ForEach(change => AnalyticsHub.Instance.ShopSelectedItemEvent(change.shopType, change.itemName));
+            RunningOffers.Remove(RWButtonType.Shop);
+        }
+
+        SetActivePanel(status == CallbackStatus.Start);
     }
 }

@@ -1,0 +1,83 @@
+using Vantrel;
+
+namespace Loopline.Game;
+
+/// <summary>The stand of the shop's preview.</summary>
+public sealed record ShopStand
+{
+    /// <summary>What turns.</summary>
+    public required Transform Circle { get; init; }
+
+    /// <summary>On the circle: the models are made under it.</summary>
+    public required Transform TrainParent { get; init; }
+
+    public required Vector3 LocomotivePoint { get; init; }
+
+    public required Vector3 CarPoint { get; init; }
+
+    public required Renderer Rails { get; init; }
+}
+
+/// <summary>Shows a skin's locomotive and one car on a turning stand.</summary>
+public sealed class ShopObjectsController(TrainDataManager trainDataManager, ShopStand stand) : Behaviour
+{
+    public const float LOCOMOTIVE_HEADING = 170;
+    public const float CAR_HEADING = 150;
+    private const float SECONDS_PER_TURN = 3;
+    private const float TRAIL_SCALE = 0.2f;
+    private const int RAIL_ORDER = 3001;
+    private const int GLOW_ORDER = 3002;
+
+    private string? lastItemName;
+    private Tween? turning;
+
+    public void CreatePreview(string itemName)
+    {
+        if (itemName == lastItemName)
+        {
+            return;
+        }
+
+        Clear();
+        lastItemName = itemName;
+        var skin = VantEnum.ConvertStringToEnum(itemName);
+        var locomotive = Exhibit(trainDataManager.GetLocomotiveModel(skin, stand.TrainParent)!, skin, stand.LocomotivePoint, LOCOMOTIVE_HEADING);
+        var car = Exhibit(trainDataManager.GetWagonModel(skin, stand.TrainParent)!, skin, stand.CarPoint, CAR_HEADING);
+        var trail = trainDataManager.GetShopTrail(skin, car.Transform)!;
+        trail.SetActive(true);
+        trail.ResetLocalPosition();
+        trail.Transform.LocalScale = new Vector3(TRAIL_SCALE);
+        trail.GetInChildren<TrailRenderer>()?.SortingOrder = GLOW_ORDER;
+        locomotive.FindDeep("volumetriclight")?.Get<MeshRenderer>()?.SortingOrder = GLOW_ORDER;
+        turning = stand.Circle.Revolve(RotationAxis.Y, SECONDS_PER_TURN);
+    }
+
+    public void ShowObjectActive(bool active) => SceneObject.SetActiveChildren(active);
+
+    protected override void OnCreate()
+    {
+        stand.Rails.SortingOrder = RAIL_ORDER;
+        ActionManager.OnShopStatusChanged += status =>
+        {
+            if (status == CallbackStatus.Complete)
+            {
+                Clear();
+            }
+        };
+    }
+
+    /// <summary>The model is on the stand's layer already, as every object is on its parent's.</summary>
+    private static SceneObject Exhibit(SceneObject model, MetroType skin, Vector3 point, float heading)
+    {
+        model.Get<TrainPart>()?.SetColor(skin, WagonCapacity.Tier1);
+        (model.Transform.LocalPosition, model.Transform.LocalEulerAngles) = (point, Vector3.Up * heading);
+        return model;
+    }
+
+    private void Clear()
+    {
+        lastItemName = null;
+        turning?.Kill();
+        stand.TrainParent.DestroyAllChild();
+    }
+}
