@@ -9,8 +9,6 @@ public static class MainScene
     {
         // Saved state and services.
         new SceneObject("GameData").Add(new GameDataController(GameResources.Manager<DataManager>(), Limits));
-        var catalogue = new ShopProducts { shopSprites = new() { QuestionSprite = Icons.Question, NoThumbnail = Icons.Train, SkySprites = [] } };
-        new SceneObject("Shop").Add(new ShopManager(new ShopDataManager(GameResources.Manager<DataManager>(), catalogue)));
         ServiceObjects.BuildAnalytics();
         new SceneObject("Pools").Add(new PoolManager([PassengerTemplates.NewPool(), FareText.NewPool()]));
 
@@ -30,6 +28,7 @@ public static class MainScene
         var camera = InterfaceCamera.Build();
         camera.SceneObject.Add(new ObjectManager(camera));
         var hud = HudScreen.Build(camera);
+        ShopScreen.Build(camera, hud);
         OfferScreen.Build(camera, hud);
         IntroductionScreen.Build(camera, hud);
         LeaderboardScreen.Build(camera, hud.LeaderboardSlot);

@@ -16,5 +16,5 @@ public static class WheelTable
             new(MoneyLow, chance: 16, Icons.Banknotes, amount: 800),
             new(Train, chance: 10, Icons.Train),
         ],
-        [nameof(MetroType.Dragon), nameof(MetroType.Unicorn), nameof(MetroType.Mecha)]);
+        [nameof(MetroType.Dragon), nameof(MetroType.Unicorn)]);
 }

@@ -47,6 +47,16 @@ public static class ShopArt
         Border = new Edges(66),
     };
 
+    /// <summary>The poster of the shop's introduction.</summary>
+    public static Sprite Opening { get; } = Poster.Of("ShopPoster", Tone.Pink, canvas =>
+    {
+        canvas.Skyline(Tone.Pink);
+        canvas.Ground(Tone.Purple);
+        canvas.Confetti();
+        canvas.Scatter(Icons.Shop, (150, 140, 220, -8));
+        canvas.Scatter(Icons.Gift, (690, 110, 120, 12));
+    });
+
     public static Sprite Sky(Tone tone) => new("ShopSky", 16, 512, canvas =>
         canvas.Gradient(Figure.Box(0, 0, 16, 512), tone.Shade, tone.Base, tone.Light, tone.Base, tone.Shade, tone.Deep));
 }

@@ -14,9 +14,6 @@ public static class ShopCatalogue
         ("STAR", Icons.Star, Tone.Purple, BuyType.Progress),
     ];
 
-    /// <summary>The skins that the wheel gives, in turn.</summary>
-    public static IReadOnlyList<string> WheelSkins { get; } = [nameof(Dragon), nameof(Unicorn)];
-
     // The percentages are the skins' default speed factors.
     public static ShopProducts Products { get; } = new()
     {
@@ -26,7 +23,7 @@ public static class ShopCatalogue
             Skin(Express, Hot, 5),
             Skin(Bunny, Hot, 5),
             Skin(Oldschool, Hot, 5),
-            Skin(Plane, Hot, 5),
+            Skin(MetroType.Plane, Hot, 5),
             Skin(Teacup, Hot, 10),
             Skin(YHT, Hot, 10),
             Skin(Mecha, Trendy, 5),

@@ -8,7 +8,7 @@ public static class ShopIntroduction
         var canvas = Canvas.Create("ShopIntroduction", camera, CanvasOrder.POPUP);
         var backdrop = Theme.Backdrop(canvas.Rect).Hidden();
         var card = PosterCard.Build(canvas.Rect, "NEW SHOP!");
-        card.Scene.Sprite = OfferPosters.NewTrain;
+        card.Scene.Sprite = ShopArt.Opening;
         card.Hero.Sprite = TrainPictures.Train(MetroType.Bunny);
         card.Message.Text = "THE SHOP IS OPEN\n<size=56>Collect faster trains!</size>";
         var open = Theme.TileButton(hud.ShopSlot, "Shop", "SHOP", Icons.Shop, Tone.Pink, Hud.TILE).Hidden();
@@ -19,7 +19,7 @@ public static class ShopIntroduction
             IntroBackdrop = backdrop.SceneObject,
             IntroPanel = card.Rect.SceneObject,
             GoButton = card.AddButton("GoToShop", "GO TO SHOP", Icons.Shop, Tone.Green).Button,
-            NoThanksButton = Theme.NoThanksButton(card.Rect).At(Anchor.Bottom, 0, -90).Button,
+            NoThanksButton = Theme.NoThanksButton(card.Rect).At(Anchor.Bottom, 0, -64).Button,
         }));
     }
 }
