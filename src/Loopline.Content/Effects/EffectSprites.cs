@@ -21,7 +21,7 @@ internal static class EffectSprites
     public static Sprite Star { get; } = new(nameof(Star), 64, 64, canvas =>
     {
         var star = Figure.Star(32, 34, 26, 13);
-        canvas.Outline(star, Color.Hex(0xE0B8A0), 4);
+        canvas.Outline(star, Color.Hex(0xD08A5A), 4.5f);
         canvas.Outline(star, Color.White, 1);
     });
 

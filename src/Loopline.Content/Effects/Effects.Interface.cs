@@ -11,7 +11,7 @@ public static partial class Effects
             Swell(Surfaces.Glow, size: 460, seconds: 0.45f, Golds[1]),
             Swell(EffectSprites.Shockwave, size: 380, seconds: 0.5f, Color.White),
             Sparks(EffectSprites.Star, 12, size: (50, 84), speed: (650, 1050), Golds) with { Direction = Vector3.Forward, Angle = 90 },
-            Sparks(Surfaces.Sparkle, 10, size: (34, 60), speed: (400, 1200), Smoke) with { Direction = Vector3.Forward, Angle = 90 },
+            Sparks(Surfaces.Sparkle, 10, size: (34, 60), speed: (400, 1200), [Color.White]) with { Direction = Vector3.Forward, Angle = 90 },
         ],
         active: false);
 

@@ -11,10 +11,10 @@ public static partial class Effects
     /// <summary>Played at three times this size, for one second.</summary>
     private static ParticleStyle[] Upgrade =>
     [
-        Swell(Surfaces.Glow, size: 3.4f, seconds: 0.35f, Golds[1]) with { IsAdditive = true },
-        Swell(EffectSprites.Shockwave, size: 3.6f, seconds: 0.5f, Golds[0]) with { LiesFlat = true },
-        Sparks(EffectSprites.Star, 12, size: (0.6f, 0.95f), speed: (6, 10), Golds) with { Angle = (25, 90), Gravity = 1.5f },
-        Sparks(Surfaces.Sparkle, 10, size: (0.55f, 0.9f), speed: (4, 9), Smoke) with { Angle = (0, 35), Area = new(1, 0, 1.2f), Duration = 0.1f },
+        Swell(Surfaces.Glow, size: 3.2f, seconds: 0.3f, Golds[0]) with { Center = new(0, 0.4f, 0) },
+        Swell(EffectSprites.Shockwave, size: 3.6f, seconds: 0.5f, Golds[2]) with { LiesFlat = true, Center = new(0, 0.4f, 0) },
+        Sparks(EffectSprites.Star, 12, size: (0.6f, 0.95f), speed: (7, 12), Golds) with { Angle = (25, 90), Gravity = 1.5f },
+        Sparks(Surfaces.Sparkle, 10, size: (0.55f, 0.9f), speed: (4, 9), [Color.White]) with { Angle = (0, 35), Area = new(1, 0, 1.2f), Duration = 0.1f },
     ];
 
     /// <summary>Covers a whole floor, for one second.</summary>
@@ -66,10 +66,18 @@ public static partial class Effects
         Debris(EffectSprites.Rock, 34, size: (1, 2.8f), speed: (18, 36), Earth) with { Area = new(16, 1, 8), Lifetime = (0.9f, 1.2f) },
     ];
 
-    private static ParticleStyle[] Twinkles =>
-    [
-        new(Surfaces.Sparkle, 6) { Loops = true, Duration = 0.7f, Lifetime = 0.7f, Area = new(2.6f, 1, 3.4f), Size = (0.7f, 1.2f), PopIn = 0.5f, Growth = 0.5f, Roll = 0 },
-    ];
+    private static ParticleStyle Twinkles => new(Surfaces.Sparkle, 3)
+    {
+        Loops = true,
+        Duration = 0.7f,
+        Lifetime = 0.7f,
+        Center = new(0, 2.6f, 0),
+        Area = new(3, 1, 3.6f),
+        Size = (0.8f, 1.2f),
+        PopIn = 0.5f,
+        Growth = 0.5f,
+        Roll = 0,
+    };
 
     private static ParticleStyle Fountain(Sprite sprite, int count, Spread size) => Debris(sprite, count, size, speed: (8, 11), [Color.White]) with
     {

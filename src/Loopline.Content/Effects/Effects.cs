@@ -6,9 +6,12 @@ public static partial class Effects
     private static readonly Color[] Golds = Hues(0xFFD83A, 0xFFEE8A, 0xFFB62E);
     private static readonly Color[] Party = Hues(0xFF4F6E, 0xFFC62B, 0x3FD467, 0x35A4FF, 0xB06BFF, 0xFF8A2E);
     private static readonly Color[] Dust = Hues(0xF2DDBD, 0xE3C69C, 0xFFF1DC);
-    private static readonly Color[] Smoke = Hues(0xFFFFFF, 0xEDF0FA);
+    private static readonly Color[] Smoke = Hues(0xFFFFFF, 0xD9DEF0, 0xBFC6E0);
     private static readonly Color[] Stone = Hues(0xB8B4C2, 0x9C96A6, 0xD1C4B4);
     private static readonly Color[] Earth = Hues(0xB87A48, 0x96603A, 0xA8A0A8);
+
+    /// <summary>The explosion is played over the ground below the floor that it opens, where the buttons would hide it.</summary>
+    private static readonly Vector3 TowardOpenedFloor = new(0, 1, 16);
 
     /// <summary>The particle manager's templates.</summary>
     public static IReadOnlyDictionary<ParticleType, Template<SceneObject>> Templates => new Dictionary<ParticleType, ParticleStyle[]>
@@ -26,15 +29,11 @@ public static partial class Effects
         effect => (Template<SceneObject>)(parent => Build(effect.Key.ToString(), parent, effect.Value).SceneObject));
 
     /// <summary>The blast that opens a floor. It waits to be played.</summary>
-    public static ParticleSystem Explosion(Transform parent) => Build(nameof(Explosion), parent, Blast, playsOnEnable: false);
+    public static ParticleSystem Explosion(Transform parent) =>
+        Build(nameof(Explosion), parent, [.. Blast.Select(layer => layer with { Center = TowardOpenedFloor })], playsOnEnable: false);
 
     /// <summary>Twinkles without end over something of a car's size.</summary>
-    public static ParticleSystem Glitter(Transform parent)
-    {
-        var glitter = Build(nameof(Glitter), parent, Twinkles);
-        glitter.Transform.LocalPosition = Vector3.Up * 2.4f;
-        return glitter;
-    }
+    public static ParticleSystem Glitter(Transform parent) => Build(nameof(Glitter), parent, [Twinkles]);
 
     private static ParticleSystem Build(string name, Transform? parent, ParticleStyle[] layers, bool playsOnEnable = true, bool active = true)
     {

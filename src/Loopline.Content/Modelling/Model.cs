@@ -13,6 +13,9 @@ public sealed partial class Model
     private Model(MeshWriter writer, Placement[] placements, Finish finish) =>
         (this.writer, this.placements, this.finish) = (writer, placements, finish);
 
+    /// <summary>Whether the model will be seen close up, so that small details are worth their triangles.</summary>
+    public bool IsRefined => finish.IsRefined;
+
     /// <summary>A mesh that is modelled when it is first drawn.</summary>
     public static Mesh Mesh(string name, Action<Model> describe) => new(name, () => Build(describe));
 

@@ -12,14 +12,14 @@ internal enum HairStyle
 internal sealed class PassengerFigure(HairStyle style, int detail)
 {
     private const float HIP = 0.46f;
-    private const float NECK = 0.52f;
-    private const float HEAD = 0.48f;
+    private const float NECK = 0.58f;
+    private const float HEAD = 0.45f;
 
     /// <summary>Faces look up a little, toward the high camera.</summary>
     private const float CHIN_UP = -18;
 
     private static readonly Paint Skin = Wear(Garment.Skin).Glowing(0.3f);
-    private static readonly Paint Hair = Wear(Garment.Hair).Glossy(0.35f);
+    private static readonly Paint Hair = Wear(Garment.Hair).Glossy(0.5f).Glowing(0.1f);
     private static readonly Paint Shirt = Wear(Garment.Shirt).Glowing(0.25f);
     private static readonly Paint Trousers = Wear(Garment.Trousers);
     private static readonly Paint Extras = Wear(Garment.Extras).Glossy(0.3f);
@@ -38,19 +38,19 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
         Leg(hips.At(-0.15f, 0, 0).Turn(x: pose.Stride));
 
         var torso = hips.Turn(Quaternion.Euler(pose.Torso));
-        var hem = style == HairStyle.Long ? 0.44f : 0.35f;
-        torso.Scale(1, 1, 0.82f).Lathe(Outline.Of((hem, -0.08f), (0.31f, 0.36f), (0.14f, 0.6f)), Shirt, 6 * detail);
+        var hem = style == HairStyle.Long ? 0.48f : 0.39f;
+        torso.Scale(1, 1, 0.82f).Lathe(Outline.Of((hem, -0.08f), (0.36f, 0.4f), (0.14f, 0.66f)), Shirt, 6 * detail);
         if (IsFine)
         {
-            torso.At(0, 0.42f, 0.26f).Mirrored().Turn(z: -90).Scale(1, 1, 0.5f).Cone(0.03f, 0.18f, Extras, topRadius: 0.1f);
-            torso.At(0, 0.12f, 0.28f).Row(2, new(0, 0.15f, -0.01f)).Sphere(0.035f, Extras);
+            torso.At(0, 0.47f, 0.27f).Mirrored().Turn(z: -90).Scale(1, 1, 0.5f).Cone(0.03f, 0.18f, Extras, topRadius: 0.1f);
+            torso.At(0, 0.14f, 0.31f).Row(2, new(0, 0.15f, -0.01f)).Sphere(0.035f, Extras);
         }
 
         Arm(torso.Scale(-1, 1, 1), pose.LeftArm, holdsPhone: false);
         Arm(torso, pose.RightArm, pose.HoldsPhone);
         if (style == HairStyle.Cap)
         {
-            torso.At(0, 0.02f, -0.34f).Block(0.46f, 0.42f, 0.26f, Extras, without: Faces.Front);
+            torso.At(0, 0.06f, -0.38f).Block(0.46f, 0.42f, 0.26f, Extras, without: Faces.Front);
         }
 
         torso.At(0, NECK, 0).Turn(Quaternion.Euler(pose.Head)).At(0, HEAD * 0.85f, 0).Turn(x: CHIN_UP).Add(head ??= Model.Build(at => Head(at.Softened())));
@@ -69,7 +69,7 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
 
     private void Arm(Model torso, Vector2 angles, bool holdsPhone)
     {
-        var arm = torso.At(0.25f, 0.42f, 0).Turn(x: -angles.X).Turn(z: angles.Y + 180);
+        var arm = torso.At(0.29f, 0.46f, 0).Turn(x: -angles.X).Turn(z: angles.Y + 180);
         arm.Lathe(Outline.Of((0.12f, 0), (0.15f, 0.38f), (0, 0.6f)), (ring, _) => ring == 0 ? Shirt : Skin, 3 * detail);
         if (IsFine)
         {

@@ -6,7 +6,7 @@ public static class Wardrobe
     public const int OUTFITS = 24;
 
     private static readonly uint[] Skins = [0xFFD3B0, 0xF2B588, 0xC98A5B, 0xFFDFC6, 0x96603E];
-    private static readonly uint[] Hairs = [0x7A4526, 0x33283A, 0xF5C04A, 0x4E3226, 0xD9622B, 0x33283A, 0xA8683A];
+    private static readonly uint[] Hairs = [0x9A5A2E, 0x45395A, 0xFFCF52, 0x6E4430, 0xEE7430, 0xFFD97A, 0xB87840];
 
     /// <summary>For the pale palette, in which people carry the colour.</summary>
     public static IReadOnlyList<Texture> Crisp { get; } = Collection(

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Loopline.Content;
 
-/// <summary>The bonus car: a golden tub heaped with treasure, with a band of running colours around it.</summary>
+/// <summary>The bonus car: a tub heaped with treasure, with a band of running colours around it.</summary>
 public static class BonusCar
 {
     private const float BAND_FOOT = 0.85f;
@@ -10,9 +10,10 @@ public static class BonusCar
     private const int BAND_REPEATS = 2;
     private const int COINS = 26;
 
-    private static readonly Paint Gold = Paint.Hex(0xFFC21F).Glossy(1).Glowing(0.3f);
-    private static readonly Paint BrightGold = Paint.Hex(0xFFE566).Glossy(1).Glowing(0.5f);
-    private static readonly Paint Amber = Paint.Hex(0xE58A12).Glossy().Glowing(0.3f);
+    private static readonly Paint Gold = Paint.Hex(0xFFB414).Glossy(0.5f).Glowing(0.3f);
+    private static readonly Paint BrightGold = Paint.Hex(0xFFD93D).Glossy(0.5f).Glowing(0.5f);
+    private static readonly Paint Amber = Paint.Hex(0xC96F0C).Glossy(0.3f).Glowing(0.3f);
+    private static readonly Paint Velvet = Paint.Hex(0x8A36E8).Glossy().Glowing(0.2f);
     private static readonly Paint Banknote = Paint.Hex(0x3FCB5A).Glossy(0.3f);
     private static readonly Vector2[] Plan = Outline.RoundedRectangle(2.4f, 3.4f, 0.6f, steps: 3);
     private static readonly uint[] BandColors = [0xFF4F7B, 0xFFA52E, 0xFFE94F, 0x4FE07A, 0x3FB6FF, 0xA566FF];
@@ -28,7 +29,7 @@ public static class BonusCar
     {
         TrainSkin.Chassis(model, Gold);
         model.At(0, 0.55f, 0).Prism(Plan.Inset(-0.08f), BAND_FOOT - 0.55f, Gold, bevel: 0.08f);
-        model.Sweep(Outline.Circle(0.15f, 6), [.. Plan.Select(point => new Vector3(point.X, BAND_TOP, point.Y))], Gold, looped: true);
+        model.Sweep(Outline.Circle(0.2f, 6), [.. Plan.Select(point => new Vector3(point.X, BAND_TOP, point.Y))], Velvet, looped: true);
         var heap = model.At(0, BAND_TOP - 0.1f, 0).Tile(Plan, Amber).Dome(1.15f, 0.95f, 1.6f, Amber, sides: 12);
         for (var i = 0; i < COINS; i++)
         {

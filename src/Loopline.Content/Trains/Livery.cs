@@ -12,14 +12,14 @@ public static class Livery
 
     private static readonly Tier[] Tiers =
     [
-        new(WagonCapacity.Tier1, Color.Hex(0xF5433B), Color.Hex(0xB01F32), Snow, [HalfRing(0), HalfRing(180)]),
-        new(WagonCapacity.Tier2, Color.Hex(0x2C8BF7), Color.Hex(0x1A4FB8), Snow, [Bar(0.42f), Bar(-0.42f)]),
-        new(WagonCapacity.Tier3, Color.Hex(0x39C24D), Color.Hex(0x17803F), Snow, [Outline.Symmetric((0, 0.95f), (0.86f, -0.58f))]),
+        new(WagonCapacity.Tier1, Color.Hex(0xF5433B), Color.Hex(0xB01F32), Snow, [Chevron()]),
+        new(WagonCapacity.Tier2, Color.Hex(0x2C8BF7), Color.Hex(0x1A4FB8), Snow, [Bar(0.45f), Bar(-0.45f)]),
+        new(WagonCapacity.Tier3, Color.Hex(0x39C24D), Color.Hex(0x17803F), Snow, [Pip(0, 0.5f), Pip(0.5f, -0.38f), Pip(-0.5f, -0.38f)]),
         new(WagonCapacity.Tier4, Color.Hex(0xFF8C1A), Color.Hex(0xC9500F), Snow, [Lozenge(0.5f, 0), Lozenge(-0.5f, 0), Lozenge(0, 0.5f), Lozenge(0, -0.5f)]),
         new(WagonCapacity.Tier5, Color.Hex(0x9550F2), Color.Hex(0x5A2BB0), Snow, [Outline.Star(1.02f, 0.45f)]),
         new(WagonCapacity.Tier6, Color.Hex(0x14CBD1), Color.Hex(0x0A8399), Color.Hex(0x0B3C66), [Bolt()]),
         new(WagonCapacity.Tier7, Color.Hex(0xFF5FB0), Color.Hex(0xC22A80), Snow, [Heart()]),
-        new(WagonCapacity.Tier8, Color.Hex(0xFFD21F), Color.Hex(0xD68F0B), Color.Hex(0x7A2E12), [Gem()]),
+        new(WagonCapacity.Tier8, Color.Hex(0xFFD21F), Color.Hex(0xD68F0B), Color.Hex(0xD9301F), [Outline.Star(0.98f, 0.6f, points: 8)]),
         new(WagonCapacity.Tier9, Color.Hex(0x302C48), Color.Hex(0xE0A21B), Color.Hex(0xFFD23C), [Crown()]),
     ];
 
@@ -56,7 +56,9 @@ public static class Livery
 
     private static Vector2[] Bar(float along) => Outline.Rectangle(1.5f, 0.46f).Moved(0, along);
 
-    private static Vector2[] HalfRing(float from) => [.. Outline.Arc(0.8f, from, from + 180, 6), .. Outline.Arc(0.42f, from + 180, from, 6)];
+    private static Vector2[] Chevron() => Outline.Symmetric((0, 0.8f), (0.82f, -0.05f), (0.82f, -0.75f), (0, 0.08f));
+
+    private static Vector2[] Pip(float x, float y) => Outline.Circle(0.42f, 8).Moved(x, y);
 
     private static Vector2[] Lozenge(float x, float y) => Outline.Symmetric((0, -0.42f), (0.42f, 0), (0, 0.42f)).Moved(x, y);
 
@@ -64,8 +66,6 @@ public static class Livery
 
     private static Vector2[] Heart() =>
         Outline.Symmetric((0, -0.88f), (0.76f, -0.08f), (0.9f, 0.34f), (0.68f, 0.72f), (0.28f, 0.76f), (0, 0.46f));
-
-    private static Vector2[] Gem() => Outline.Symmetric((0, -0.9f), (0.92f, 0.2f), (0.5f, 0.7f));
 
     private static Vector2[] Crown() => Outline.Symmetric((0.66f, -0.62f), (0.9f, 0.56f), (0.38f, 0.06f), (0, 0.84f));
 

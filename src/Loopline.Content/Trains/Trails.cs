@@ -8,23 +8,23 @@ public static class Trails
 {
     private const float LENGTH = 320;
     private const float WIDTH = 64;
-    private const float SECONDS = 0.6f;
-    private const float WORLD_WIDTH = 2.8f;
-    private const float HEIGHT = 1.2f;
+    private const float SECONDS = 0.5f;
+    private const float WORLD_WIDTH = 3.3f;
+    private const float HEIGHT = 1.05f;
 
     private static readonly Dictionary<MetroType, Action<SKCanvas>> Art = new()
     {
-        [MetroType.Normal] = canvas => Streaks(canvas.Wake(0x4FB8FF), Color.White),
+        [MetroType.Normal] = canvas => Streaks(canvas.Wake(0x1E9BFF), Color.White),
         [MetroType.Express] = canvas => Scatter(canvas.Wake(0xFF7A2E), Path("M14 -18 H0 L-14 0 L0 18 H14 L0 0 Z"), 0xFFE04A, sway: 0),
         [MetroType.YHT] = canvas => Scatter(Streaks(canvas.Wake(0x2450F0), Color.Hex(0x9FF4FF)), Oval(0, 0, 9, 28).Traced(4), 0xFFFFFF, sway: 0),
-        [MetroType.Bunny] = canvas => Scatter(canvas.Wake(0xFFC4DE), Path("M-14 0 C8 -22 20 -4 7 0 C20 4 8 22 -14 0 Z"), 0xFF5FA2),
+        [MetroType.Bunny] = canvas => Scatter(canvas.Wake(0xFFB0D4), Path("M-14 0 C8 -22 20 -4 7 0 C20 4 8 22 -14 0 Z"), 0xF02E86),
         [MetroType.Dragon] = Flames,
-        [MetroType.Mecha] = canvas => canvas.Wake(0x12D8F0).Stroke(Path("M0 32 L40 14 L62 48 L110 16 L134 46 L190 20 L214 42 L310 30"), Color.White, 6),
+        [MetroType.Mecha] = canvas => canvas.Wake(0x7A4BF5).Stroke(Path("M0 32 L40 14 L62 48 L110 16 L134 46 L190 20 L214 42 L310 30"), Color.Hex(0x7DF8FF), 7),
         [MetroType.Oldschool] = canvas => Puffs(canvas, 0xFFFFFF, 0xAEB8D0),
         [MetroType.Plane] = Contrails,
-        [MetroType.Shark] = canvas => Scatter(canvas.Wake(0x1FA6F0), Ring(0, 0, 13, 9).Plus(Circle(-3, -3, 3)), 0xFFFFFF),
+        [MetroType.Shark] = canvas => Scatter(canvas.Wake(0x0FB8D0), Ring(0, 0, 13, 9).Plus(Circle(-3, -3, 3)), 0xFFFFFF),
         [MetroType.Steampunk] = canvas => Scatter(Puffs(canvas, 0x8A6F66, 0x4E3B3E), Star(0, 0, 16, 10, 8).Minus(Circle(0, 0, 5)), 0xFFC53D),
-        [MetroType.Teacup] = canvas => Scatter(canvas.Wake(0xC9803F), Box(-9, -9, 18, 18, 4).Turned(25, 0, 0), 0xFFFFFF),
+        [MetroType.Teacup] = canvas => Scatter(canvas.Wake(0xA85A22), Box(-9, -9, 18, 18, 4).Turned(25, 0, 0), 0xFFFFFF),
         [MetroType.Unicorn] = canvas => Scatter(Rainbow(canvas), Sparkle(0, 0, 15), 0xFFFFFF),
     };
 
@@ -42,7 +42,7 @@ public static class Trails
             Seconds = SECONDS,
             StartWidth = WORLD_WIDTH,
             EndWidth = WORLD_WIDTH,
-            EndColor = Color.White.WithAlpha(0.3f),
+            EndColor = Color.White.WithAlpha(0.6f),
         });
         return trail;
     };

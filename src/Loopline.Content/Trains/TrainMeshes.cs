@@ -32,9 +32,12 @@ public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, Mesh
     public static TrainMeshes Of(MetroType skin) => Skins[skin];
 
     private static TrainMeshes Of(TrainSkin skin) => new(
-        new DetailedMesh($"{skin.GetType().Name} locomotive", model => skin.Locomotive(model.Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
+        new DetailedMesh($"{skin.GetType().Name} locomotive", model => skin.Locomotive(Leading(model).Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
         new DetailedMesh($"{skin.GetType().Name} car", model => skin.Car(model.Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
-        Model.Mesh($"{skin.GetType().Name} beam", model => LightCone(model.At(skin.Headlight))));
+        Model.Mesh($"{skin.GetType().Name} beam", model => LightCone(Leading(model).At(skin.Headlight))));
+
+    /// <summary>A locomotive is a size up from its cars, and grows forward so that it stays coupled.</summary>
+    private static Model Leading(Model model) => model.At(0, 0, 0.18f).Scale(1.1f);
 
     private static void LightCone(Model at) => at.Turn(x: 104).Scale(1, 1, 0.5f)
         .Gradient(Vector3.Zero, Color.White.WithAlpha(0.3f), Vector3.Up * BEAM_LENGTH, Color.White.WithAlpha(0))

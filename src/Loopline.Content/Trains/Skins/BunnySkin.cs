@@ -3,11 +3,11 @@ namespace Loopline.Content;
 /// <summary>A white rabbit that leads its young in coloured jumpers.</summary>
 internal sealed class BunnySkin : TrainSkin
 {
-    private static readonly Paint Fur = Paint.Hex(0xFFFBF7).Glossy(0.25f).Glowing(0.3f);
+    private static readonly Paint Fur = Paint.Hex(0xFFFBF7).Glossy(0.25f).Glowing(0.24f);
     private static readonly Paint Carrot = Paint.Hex(0xFF8420).Glossy(0.5f);
     private static readonly Paint Leaf = Paint.Hex(0x4CC94A).Glossy(0.4f);
     private static readonly Vector3 Head = new(1.2f, 1.02f, 1.05f);
-    private static readonly Vector2[] EarShape = Outline.Of((0.14f, 0), (0.3f, 0.42f), (0.26f, 0.8f), (0, 1));
+    private static readonly Vector2[] EarShape = Outline.Of((0.14f, 0), (0.3f, 0.42f), (0.23f, 0.84f), (0, 1));
 
     public override Vector3 Headlight => new(0, 0.9f, 2.4f);
 
@@ -16,7 +16,7 @@ internal sealed class BunnySkin : TrainSkin
         Chassis(model, Blush);
         Rib[] body = [new(-1.65f, 0.35f, 1.05f, 1.6f), new(-1.2f, 1, 0.55f, 2.1f), new(-0.3f, 1.22f, 0.45f, 2.25f), new(0.6f, 1.1f, 0.5f, 2.15f), new(1.4f, 0.6f, 0.6f, 1.7f)];
         model.Hull(Model.RoundSection(7), body, (rib, _) => rib == 0 ? Fur : Body, steps: 2);
-        Medallion(model.At(0, 2.28f, -0.5f).Turn(x: -6), 0.68f, Fur);
+        Medallion(model.At(0, 2.28f, -0.5f).Turn(x: -6), 0.68f, Deep);
         model.At(0, 1.6f, -1.7f).Sphere(0.45f, Fur, sides: 8);
         model.Mirrored().At(0.62f, 0.72f, 1.95f).Ellipsoid(0.32f, 0.28f, 0.5f, Fur, sides: 8);
 

@@ -16,7 +16,7 @@ internal sealed class DragonSkin : TrainSkin
 
     public override void Locomotive(Model model)
     {
-        Coil(model, strips: 7, steps: 2);
+        Coil(model, Scales, strips: 7, steps: 2);
         Wings(model.At(0, 0, 0.1f), 1.3f);
         model.Tube(Curve.Through(2, new(0, 1.2f, 0.7f), new(0, 1.6f, 1.35f), new(0, 2.4f, 1.55f)), 0.78f, Scales, sides: 10, endRadius: 0.6f);
         model.At(0, 1.3f, 1.6f).Turn(x: 20).Ellipsoid(0.55f, 0.7f, 0.42f, Belly, sides: 8);
@@ -36,19 +36,21 @@ internal sealed class DragonSkin : TrainSkin
 
     public override void Car(Model model)
     {
-        Coil(model, strips: 5, steps: 1);
+        Coil(model, Body, strips: 5, steps: 1);
         Wings(model.At(0, 0, 0.35f), 0.8f);
         Fin(model.At(0, 1.88f, 1.15f).Turn(x: 20), Crest.Scaled(1.1f, 1.2f), 0.4f, Spike);
     }
 
-    private static void Coil(Model model, int strips, int steps)
+    private static void Coil(Model model, Paint hide, int strips, int steps)
     {
         Chassis(model, Spike);
         Rib[] ribs = [new(-1.5f, 0.4f, 0.9f, 1.6f), new(-0.95f, 0.95f, 0.5f, 2), new(0, 1.15f, 0.42f, 2.15f), new(0.95f, 1.02f, 0.48f, 2.05f), new(1.55f, 0.65f, 0.7f, 1.75f), new(1.8f, 0.2f, 1.05f, 1.4f)];
-        model.Hull(Model.RoundSection(strips), ribs, (rib, strip) => strip <= strips / 3 ? Belly : rib is 1 or 2 && strip > strips / 2 ? Body : Scales, steps);
+        model.Hull(Model.RoundSection(strips), ribs, Skin, steps);
         Medallion(model.At(0, 2.16f, -0.1f), 0.64f, Spike, skirt: 0.3f);
         model.Softened().Tube([new(0, 1.25f, -1.3f), new(0, 1.55f, -1.75f), new(0, 2.15f, -1.85f)], 0.4f, Scales, endRadius: 0.1f);
-        Fin(model.At(0, 2.1f, -1.85f).Turn(x: -25).Turn(y: 90), Outline.Symmetric((0, 0.7f), (0.42f, 0.1f), (0, -0.08f)), 0.24f, Spike);
+        Fin(model.At(0, 2.05f, -1.85f).Turn(x: -10).Turn(y: 90), Outline.Symmetric((0, 0.7f), (0.42f, 0.1f), (0, -0.08f)), 0.24f, Spike);
+
+        Paint Skin(int rib, int strip) => strip <= strips / 3 ? Belly : rib is 1 or 2 && strip > strips / 2 ? Body : hide;
     }
 
     private static void Wings(Model model, float size)

@@ -29,7 +29,7 @@ internal sealed class ExpressSkin : TrainSkin
         model.At(0, 0.1f, 2.3f).Loft([Pilot(1.2f, 1.15f, 0), Pilot(1.12f, 0.8f, 0.5f)], Steel);
 
         Lamp(Flank(model.Row(3, new(0, 0, 0.72f)), SIDE, 1.62f, -0.55f).Turn(x: -90), 0.17f, Steel.Darker(0.2f), LitGlass, sides: 8);
-        Window(Flank(model, SIDE + 0.01f, 1.64f, 0.8f), 0.5f, 0.5f, Glass);
+        Window(Flank(model, SIDE + 0.025f, 1.64f, 0.8f), 0.5f, 0.5f, Glass);
         Window(model.At(0, 1.6f, -1.81f), 1.3f, 0.55f, Glass);
         model.Mirrored().At(0.42f, 2.58f, 0.65f).Turn(x: 88).Lathe(Outline.Of((0.04f, 0), (0.07f, 0.45f), (0.17f, 0.65f), (0, 0.55f)), Gold, 8);
         Fins(model.At(0, 0.3f, 0));
@@ -41,11 +41,12 @@ internal sealed class ExpressSkin : TrainSkin
         Chassis(model, Flash);
         Rib[] ribs = [new(-1.8f, 1, 0.55f, 1.98f), new(-1.55f, SIDE, 0.5f, ROOF), new(1.55f, SIDE, 0.5f, ROOF), new(1.8f, 1, 0.55f, 1.98f)];
         model.Hull(Section, ribs, Stripes);
-        Window(Flank(model.Row(4, new(0, 0, 0.74f)), SIDE + 0.01f, 1.43f, 0), 0.56f, 0.4f, Glass.Lighter(0.1f));
-        Window(model.BothEnds().At(0, 1.42f, -1.81f), 1.3f, 0.46f, Glass);
+        Window(Flank(model.Row(4, new(0, 0, 0.74f)), SIDE + 0.025f, 1.43f, 0), 0.56f, 0.4f, Glass);
+        Window(model.BothEnds().Row(2, new(0.8f, 0, 0)).At(0, 1.42f, -1.81f), 0.62f, 0.46f, SkyGlass);
         model.At(0, ROOF - 0.1f, 0.95f).Scale(0.78f, 0.72f, 0.78f)
             .Lathe(Outline.Of((1.05f, 0), (1, 0.25f), (0.76f, 0.72f), (0.36f, 0.96f), (0, 1)), (ring, _) => ring == 0 ? Steel : SkyGlass, 10);
         model.At(0, ROOF - 0.08f, 0.95f).Scale(1, 0.9f, 1).Sweep(Outline.Rectangle(0.14f, 0.08f), Curve.Arch(0.8f, 5, 175, 6), White);
+        model.At(0, 0.95f, -1.81f).Panel(1.9f, 0.16f, Flash);
         Fins(model);
         Livery.Emblem(model.At(0, ROOF, -0.62f), 0.68f);
     }

@@ -29,8 +29,8 @@ internal sealed class HighSpeedSkin : TrainSkin
         model.At(-0.24f, 1.96f, 1.52f).Turn(x: 22, z: 12).Ellipsoid(0.1f, 0.02f, 0.4f, SkyGlass, sides: 8);
         var lamp = model.Mirrored().At(0.52f, 0.88f, 3.1f).Turn(x: 19, y: -16, z: -20);
         lamp.Dome(0.22f, 0.15f, 0.5f, Glass, sides: 8).At(0, 0.06f, 0.12f).Dome(0.14f, 0.13f, 0.3f, Lamplight, sides: 8);
-        Details(model.At(0, 0, -0.6f), windows: 3);
-        Window(model.At(0, 1.3f, -1.89f), 1.2f, 0.8f, Iron);
+        Panes(model.At(0, 0, -0.6f), windows: 3);
+        Window(model.At(0, 1.3f, -1.89f), 1.2f, 0.8f, Glass);
         model.Mirrored().At(0.8f, 1.8f, -1.2f).Turn(z: -28).Profile(Winglet.Scaled(1.1f, 1.3f), 0.18f, White, bevel: 0.05f);
         Livery.Emblem(model.At(0, ROOF, -0.4f), 0.68f);
     }
@@ -40,10 +40,10 @@ internal sealed class HighSpeedSkin : TrainSkin
         Chassis(model, Steel, radius: 0.3f);
         Rib[] ribs = [new(-1.88f, 1.04f, 0.3f, 1.92f), new(-1.7f, SIDE, SKIRT, ROOF), new(1.7f, SIDE, SKIRT, ROOF), new(1.88f, 1.04f, 0.3f, 1.92f)];
         model.Hull(Section, ribs, Stripes);
-        Details(model, windows: 5);
-        Window(model.BothEnds().At(0, 1.2f, -1.89f), 1.2f, 1, Iron);
+        Panes(model, windows: 5);
+        Window(model.BothEnds().At(0, 1.2f, -1.89f), 1.2f, 0.9f, Glass);
         model.At(0, ROOF, -1.1f).Profile(Winglet, 0.2f, White, bevel: 0.05f);
-        model.At(0, ROOF + 0.01f, 1.3f).Tile(Outline.Symmetric((0, 0.3f), (0.55f, -0.1f), (0.55f, -0.3f), (0, 0.08f)), Pale);
+        model.At(0, ROOF, 1.3f).Block(0.9f, 0.1f, 0.44f, White, bevel: 0.05f);
         Livery.Emblem(model.At(0, ROOF, 0.25f), 0.68f);
     }
 
@@ -54,6 +54,6 @@ internal sealed class HighSpeedSkin : TrainSkin
         _ => White,
     };
 
-    private static void Details(Model model, int windows) =>
+    private static void Panes(Model model, int windows) =>
         Flank(model.Row(windows, new(0, 0, 0.62f)), 1.125f, 1.3f, 0).Turn(x: 10).Panel(0.44f, 0.28f, SkyGlass);
 }

@@ -38,7 +38,7 @@ internal sealed class MechaSkin : TrainSkin
         Frame(model, emblemAt: -0.1f);
         var pod = model.Mirrored().At(1.2f, 1.75f, 0.1f).Turn(z: -16);
         pod.Profile(Pod, 0.5f, Armour, bevel: 0.1f);
-        pod.At(0, 0.4f, 0.02f).Turn(x: 4).Tile(0.14f, 0.9f, Plasma);
+        pod.At(0, 0.4f, 0.1f).Turn(x: 4).Box(0.16f, 0.12f, 0.8f, Plasma, without: Faces.Bottom);
         pod.At(0, 0, 0.75f).Turn(x: 90).Cone(0.17f, 0.75f, Gunmetal, sides: 6, topRadius: 0.13f).At(0, 0.76f, 0).Disc(0.1f, Plasma, 6);
         model.At(0, 1.8f, 1.41f).Turn(x: 40).Tile(0.95f, 0.24f, Plasma);
     }

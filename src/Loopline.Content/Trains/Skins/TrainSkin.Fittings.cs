@@ -19,8 +19,12 @@ internal abstract partial class TrainSkin
     protected static void Axle(Model at, float radius, Paint hub)
     {
         var wheel = Flank(at, WHEEL_INSIDE, radius, 0).Turn(x: -90);
-        wheel.Cylinder(radius, WHEEL_WIDTH, Iron.Darker(0.25f), sides: 10);
-        wheel.At(0, WHEEL_WIDTH, 0).Cone(radius * 0.74f, 0.06f, hub, sides: 10).At(0, 0.065f, 0).Disc(radius * 0.26f, Iron, sides: 6);
+        var sides = at.IsRefined ? 10 : 8;
+        var hubcap = wheel.Cylinder(radius, WHEEL_WIDTH, Iron.Darker(0.25f), sides).At(0, WHEEL_WIDTH, 0).Cone(radius * 0.74f, 0.06f, hub, sides);
+        if (at.IsRefined)
+        {
+            hubcap.At(0, 0.065f, 0).Disc(radius * 0.26f, Iron, sides: 6);
+        }
     }
 
     /// <summary>A place on both sides, at which a panel faces outward with its x toward the front.</summary>
@@ -30,9 +34,11 @@ internal abstract partial class TrainSkin
     protected static Model Prow(Model model, float y, float z) => model.At(0, y, z).Turn(y: 180);
 
     /// <summary>A pane that is brighter toward its top.</summary>
-    protected static void Window(Model at, float width, float height, Paint glass) =>
-        at.Gradient(new(0, -height / 2, 0), Model.Shade(0.22f), new(0, height / 2, 0), Color.White)
-            .Panel(Outline.RoundedRectangle(width, height, MathF.Min(width, height) * 0.18f, steps: 1), glass);
+    protected static void Window(Model at, float width, float height, Paint glass)
+    {
+        var pane = at.IsRefined ? Outline.RoundedRectangle(width, height, MathF.Min(width, height) * 0.18f, 1) : Outline.Rectangle(width, height);
+        at.Gradient(new(0, -height / 2, 0), Model.Shade(0.22f), new(0, height / 2, 0), Color.White).Panel(pane, glass);
+    }
 
     /// <summary>A round light in a rim, shining along y.</summary>
     protected static void Lamp(Model at, float radius, Paint rim, Paint light, int sides = 10) => at.Lathe(

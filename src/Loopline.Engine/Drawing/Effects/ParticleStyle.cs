@@ -26,6 +26,9 @@ public sealed record ParticleStyle(Sprite Sprite, int Count)
     /// <summary>The size of the box in which particles are born.</summary>
     public Vector3 Area { get; init; }
 
+    /// <summary>The middle of that box.</summary>
+    public Vector3 Center { get; init; }
+
     public Vector3 Direction { get; init; } = Vector3.UnitY;
 
     /// <summary>The angle between a particle's way and <see cref="Direction"/>: up to 180 is a ball, exactly 90 a ring.</summary>

@@ -68,7 +68,7 @@ public sealed class ParticleSystem(ParticleStyle style) : QuadRenderer
 
     private Vector3 PositionAt(float age, Quaternion aim, ref Dice dice)
     {
-        var birth = style.Area * (new Vector3(dice.Next(), dice.Next(), dice.Next()) - new Vector3(0.5f));
+        var birth = style.Center + style.Area * (new Vector3(dice.Next(), dice.Next(), dice.Next()) - new Vector3(0.5f));
         var along = float.Lerp(float.CosPi(style.Angle.Least / 180), float.CosPi(style.Angle.Most / 180), dice.Next());
         var (sin, cos) = float.SinCosPi(2 * dice.Next());
         var way = Vector3.Transform(new Vector3(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(1 - along * along, 0)), along), aim);
