@@ -33,9 +33,11 @@ public static class MainScene
         IntroductionScreen.Build(camera, hud);
         LeaderboardScreen.Build(camera, hud.LeaderboardSlot);
         NeighbourVisits.Build(camera, worldCamera, hud.NeighbourCanvas.Rect);
+        WheelScreen.Build(camera, hud);
         GameEndScreen.Build(camera);
         SettingsScreen.Build(camera);
         ToastScreen.Build(camera);
+        VideoScreen.Build(camera);
 
         ServiceObjects.BuildAds();
     }

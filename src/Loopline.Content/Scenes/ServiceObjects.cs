@@ -11,6 +11,6 @@ public static class ServiceObjects
         var ads = new SceneObject(nameof(AdvertisementManager));
         var reporter = new SceneObject(nameof(AdRevenueReporter), ads.Transform, active: false);
         reporter.Add(new AdRevenueReporter(LocalAnalytics.Instance.Sinks.Analytics));
-        ads.Add(new AdvertisementManager(new HouseAdNetwork(VideoScreen.Play), reporter));
+        ads.Add(new AdvertisementManager(new HouseAdNetwork(), reporter));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class ShortFilm
         var wipe = Theme.Image(card, Surfaces.Disc, 5200, 5200).Tinted(Tone.Gold.Base).At(0, 220);
         Theme.Image(wipe.Rect, Surfaces.Disc, 4750, 4750).Tinted(Tone.Teal.Base);
         Theme.Image(wipe.Rect, Surfaces.Disc, 4300, 4300).Tinted(BrandCard.Ground);
-        var ground = Theme.Image(card, Sprite.Blank, Theme.ANY_WINDOW, Theme.ANY_WINDOW).Tinted(BrandCard.Ground);
+        var ground = Theme.Image(card, Sprite.Blank, Theme.ANY_WINDOW, Theme.ANY_WINDOW).Tinted(BrandCard.Ground).Blocking();
         var rays = Theme.Group(card, "Rays");
         BrandCard.Light(rays);
         for (var i = 0; i < TREASURES; i++)

@@ -17,7 +17,6 @@ public sealed partial class ShortFilm
 
     public ShortFilm(Transform screen)
     {
-        Theme.Image(screen, Sprite.Blank, Theme.ANY_WINDOW, Theme.ANY_WINDOW).Tinted(Color.Clear).Blocking();
         var ride = Theme.Group(screen, "Ride");
         AddCity(ride);
         AddTrain(ride);
@@ -42,7 +41,7 @@ public sealed partial class ShortFilm
     private void AddCity(Transform ride)
     {
         const float HALF = Theme.ANY_WINDOW / 2;
-        Theme.Image(ride, Sprite.Blank, Theme.ANY_WINDOW, HALF).Tinted(CityArt.Zenith).At(0, 990 + HALF / 2);
+        Theme.Image(ride, Sprite.Blank, Theme.ANY_WINDOW, Theme.ANY_WINDOW).Tinted(CityArt.Zenith).Blocking();
         Theme.Image(ride, CityArt.Sky, Theme.ANY_WINDOW, 1500).At(0, 250);
         Theme.Image(ride, Surfaces.Glow, 760, 760).Tinted(Tone.Gold.Light.Lighter(0.5f)).At(300, 330);
         Theme.Image(ride, Surfaces.Disc, 230, 230).Tinted(Tone.Gold.Light.Lighter(0.6f)).At(300, 330);

@@ -1,5 +1,3 @@
-using QuasetGames.Advertisements;
-
 namespace Loopline.Content;
 
 /// <summary>The player of the stand-in video: the short over the whole window, a countdown and the way out.</summary>
@@ -7,9 +5,9 @@ public static class VideoScreen
 {
     private static readonly string[] Countdown = [.. Enumerable.Range(0, (int)HouseVideo.SECONDS + 1).Select(left => $"{left}")];
 
-    public static HouseVideo Play(IAdListener listener)
+    public static void Build(Camera camera)
     {
-        var canvas = Canvas.Create("Video", ObjectManager.Instance!.OrthoCamera, CanvasOrder.CURTAIN);
+        var canvas = Canvas.Create("Video", camera, CanvasOrder.CURTAIN).Hidden();
         var film = new ShortFilm(canvas.Rect);
 
         var plate = Theme.Image(canvas.Rect, Surfaces.Pill, 330, 100).At(Anchor.TopLeft, 225, -96);
@@ -20,13 +18,12 @@ public static class VideoScreen
         var seconds = Theme.Label(dial.Rect, "", TextStyles.Outlined(60), 90, 90).At(0, 3);
         var skip = Theme.PrimaryButton(canvas.Rect, "SkipVideo", "SKIP", Icons.ArrowRight, Tone.Night, 260, 120).At(Anchor.TopRight, -160, -102);
 
-        var video = canvas.SceneObject.Add(new HouseVideo(listener, played =>
+        var video = canvas.SceneObject.Add(new HouseVideo(played =>
         {
             film.Pose(played);
             ring.Fill = 1 - played / HouseVideo.SECONDS;
             seconds.Text = Countdown[(int)MathF.Ceiling(HouseVideo.SECONDS - played)];
         }));
         skip.Clicked += video.Skip;
-        return video;
     }
 }

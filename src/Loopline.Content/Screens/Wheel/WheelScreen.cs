@@ -9,7 +9,7 @@ public static class WheelScreen
     /// <summary>The boost texts bring their own sizes, so every slot's text is set large and scaled to the disc.</summary>
     private const float TEXT_SCALE = 0.6f;
 
-    public static void Build(Camera camera, ShopProducts catalogue, Template<CoinAnimation> coinBurst)
+    public static void Build(Camera camera, Hud hud)
     {
         var canvas = Canvas.Create("WheelOfFortune", camera, CanvasOrder.POPUP);
         var panel = Theme.Sheet(canvas.Rect, "Panel", active: false);
@@ -18,7 +18,7 @@ public static class WheelScreen
         stage.SceneObject.Add(new ObjectSizeSetter(lowPhone: new(0, 0, 0.98f), highPhone: new(0, -20), tablet: new(0, 0)));
 
         var frame = Theme.Group(stage, "Frame").At(0, WHEEL_Y);
-        Theme.Sunburst(frame, 2100, Tone.Purple.Light);
+        Theme.Sunburst(frame, 2100, Tone.Purple.Light.WithAlpha(0.7f));
         Part(frame, WheelArt.Stand).At(0, -530);
         var disc = Part(frame, WheelArt.Disc).Rect;
         var spotlight = Part(frame, WheelArt.Spotlight);
@@ -45,10 +45,10 @@ public static class WheelScreen
             FreeSpinButton = freeSpin.Button,
             SpinAdButton = videoSpin.Button,
             ClaimButton = claim.Button,
-            CoinAnimation = coinBurst,
+            CoinAnimation = CoinBurst.Template(hud.MoneyIcon),
             ShowPrize = prize.Show,
         };
-        var wheel = canvas.SceneObject.Add(new WheelOfFortune(view, WheelTable.Build(), catalogue));
+        var wheel = canvas.SceneObject.Add(new WheelOfFortune(view, WheelTable.Build()));
         freeSpin.Clicked += wheel.FreeSpin;
         videoSpin.Clicked += wheel.WheelRewardAd;
         claim.Clicked += wheel.ClaimButton;

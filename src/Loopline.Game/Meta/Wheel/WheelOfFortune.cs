@@ -1,7 +1,7 @@
 namespace Loopline.Game;
 
 /// <summary>The wheel of fortune: a free first spin that lands on money, then a spin for every video.</summary>
-public sealed partial class WheelOfFortune(WheelView view, WheelData wheelData, ShopProducts catalogue) : Behaviour
+public sealed partial class WheelOfFortune(WheelView view, WheelData wheelData) : Behaviour
 {
     private const string FIRST_SPIN = "FirstSpin";
     private const string WHEEL_TWEENS = "WheelTweens";
@@ -91,7 +91,7 @@ public sealed partial class WheelOfFortune(WheelView view, WheelData wheelData, 
         if (Data.IndexOf(WheelSlotType.Train) is >= 0 and var index)
         {
             Data.WheelSlots[index] = Data.TrainFunnel.FirstOrDefault(item => !Shop.GetIsBuy(item)) is { } skin
-                ? Data.WheelSlots[index] with { Name = skin, icon = catalogue.GetSprite(ShopType.Train, skin) }
+                ? Data.WheelSlots[index] with { Name = skin, icon = ShopManager.Instance!.ShopProducts.GetSprite(ShopType.Train, skin) }
                 : Data.WheelSlots[Data.IndexOf(WheelSlotType.MoneyHigh)];
         }
     }

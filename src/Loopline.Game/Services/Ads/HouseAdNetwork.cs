@@ -3,14 +3,16 @@ using QuasetGames.Advertisements;
 namespace Loopline.Game;
 
 /// <summary>A desktop's stand-in for an ad network: its one video is the game's own short, which earns nothing.</summary>
-public sealed class HouseAdNetwork(Func<IAdListener, HouseVideo> playVideo) : IAdNetwork
+public sealed class HouseAdNetwork : IAdNetwork
 {
     private IAdListener listener = null!;
-    private HouseVideo? video;
 
     public string Name => "house";
 
-    public bool IsVideoReady => video is not { IsPlaying: true };
+    public bool IsVideoReady => Video is { IsPlaying: false };
+
+    /// <summary>The network outlives scenes, and each scene brings its own player.</summary>
+    private HouseVideo? Video => field is { IsAlive: true } ? field : field = Scene.Find<HouseVideo>(includeInactive: true);
 
     public void Connect(AdNetworkSetup setup, IAdListener listener)
     {
@@ -25,7 +27,7 @@ public sealed class HouseAdNetwork(Func<IAdListener, HouseVideo> playVideo) : IA
             return;
         }
 
-        video = playVideo(listener);
+        Video!.Play(listener);
         listener.OnShown();
         listener.OnImpression(new Impression(Name, AdUnit: "rewarded_video", InstanceName: "short", Revenue: 0, Precision: "exact"));
     }

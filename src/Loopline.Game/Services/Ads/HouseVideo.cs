@@ -2,26 +2,28 @@ using QuasetGames.Advertisements;
 
 namespace Loopline.Game;
 
-/// <summary>One showing of the stand-in video. The game stands still and takes no input until it ends or is skipped.</summary>
-/// <param name="listener">Hears the reward and the close.</param>
+/// <summary>Plays the stand-in video, on an object that is inactive in between. Meanwhile the game stands still and takes no input.</summary>
 /// <param name="showFrame">Poses the film for a moment, given in seconds from its start.</param>
-public sealed class HouseVideo(IAdListener listener, Action<float> showFrame) : Behaviour
+public sealed class HouseVideo(Action<float> showFrame) : Behaviour
 {
     public const float SECONDS = 5;
 
+    private IAdListener listener = null!;
     private float interruptedScale;
     private float played;
 
     public bool IsPlaying { get; private set; }
 
-    public void Skip() => Close(isRewarded: false);
-
-    protected override void OnCreate()
+    public void Play(IAdListener listener)
     {
+        (this.listener, played) = (listener, 0);
         (interruptedScale, Time.Scale) = (Time.Scale, 0);
         IsPlaying = Input.IsCaptured = true;
+        SceneObject.SetActive(true);
         showFrame(0);
     }
+
+    public void Skip() => Close(isRewarded: false);
 
     protected override void OnUpdate()
     {
@@ -41,14 +43,8 @@ public sealed class HouseVideo(IAdListener listener, Action<float> showFrame) : 
 
     private void Close(bool isRewarded)
     {
-        if (!IsPlaying)
-        {
-            return;
-        }
-
         ReleaseGame();
         SceneObject.SetActive(false);
-        SceneObject.Destroy();
         if (isRewarded)
         {
             listener.OnRewarded();

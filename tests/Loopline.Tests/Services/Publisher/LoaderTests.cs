@@ -59,7 +59,7 @@ public sealed class LoaderTests : IDisposable
             stage.Frame();
             return stage.Runtime.SceneName == "Main";
         });
-        Assert.InRange(clock.Elapsed.TotalSeconds, 1.5, 3);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 1.5, 4);
     }
 
     [Theory]

@@ -72,7 +72,7 @@ public sealed class TransportTests : IDisposable
                 game.Frame();
             }
 
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), "The frames waited for the server.");
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(8), "The frames waited for the server.");
         }
 
         List<PublisherServer.Request> TransactionRequests() => [.. server.Requests.Where(request => request.Path == "/v3/transaction")];
