@@ -52,9 +52,9 @@ public static class Layout
     public static Vector3 CenterOf(int floor) => new(0, 0, floor == 1 ? FAR_CURVE_CENTER / 2 : 0.2f);
 
     /// <summary>The feet of a floor's lamp posts, left and right by turns.</summary>
-    public static IEnumerable<Vector3> LampsOf(int floor)
-    {
-        Vector3[] right = [new(LANE_OUTER + 1, 0, FRONT + 1.6f), new(LANE_OUTER + 1.3f, PLATFORM_HEIGHT, 6.6f), new(6.2f, 0, BackOf(floor) - 1.2f)];
-        return right.SelectMany(lamp => new[] { lamp, lamp with { X = -lamp.X } });
-    }
+    public static IReadOnlyList<Vector3> Lamps { get; } =
+    [
+        new(LANE_OUTER + 1, 0, FRONT + 1.6f), new(-LANE_OUTER - 1, 0, FRONT + 1.6f),
+        new(LANE_OUTER + 1.3f, PLATFORM_HEIGHT, 6.6f), new(-LANE_OUTER - 1.3f, PLATFORM_HEIGHT, 6.6f),
+    ];
 }

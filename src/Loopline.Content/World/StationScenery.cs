@@ -50,7 +50,7 @@ public static class StationScenery
     {
         var scenery = container.Child("Scenery", active: floor == 1);
         design.Floors[floor - 1].Place(scenery.Transform);
-        scenery.Add(new LightsActivator([.. LampsOf(floor).Select(foot => Lamp(scenery.Transform, design, foot))]));
+        scenery.Add(new LightsActivator([.. Lamps.Select(foot => Lamp(scenery.Transform, design, foot))]));
         return scenery;
     }
 
@@ -58,7 +58,7 @@ public static class StationScenery
     {
         var bulb = parent.Show(design.Bulb, foot + Vector3.Up * Furniture.LAMP_HEIGHT);
         var halo = bulb.Transform.Show(Surfaces.Glow, new Vector2(3.4f), new Vector3(0, 0.5f, -0.5f));
-        (halo.Color, halo.Material) = (design.Light.Tint.WithAlpha(0.45f), Glow);
+        (halo.Color, halo.Material) = (design.Light.Tint.Darker(0.1f).WithAlpha(0.3f), Glow);
         return bulb.SceneObject;
     }
 

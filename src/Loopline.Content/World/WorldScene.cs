@@ -4,7 +4,7 @@ namespace Loopline.Content;
 public static class WorldScene
 {
     /// <summary>From over the camera's left shoulder, so that shadows fall where they can be seen.</summary>
-    private static readonly Vector3 SunAngles = new(56, 42, 0);
+    private static readonly Vector3 SunAngles = new(52, 30, 0);
 
     public static void Build()
     {
@@ -31,7 +31,7 @@ public static class WorldScene
         {
             Sun = new Color(0.48f, 0.42f, 0.3f),
             Sky = new Color(0.63f, 0.67f, 0.78f),
-            Ground = new Color(0.6f, 0.56f, 0.6f),
+            Ground = new Color(0.76f, 0.72f, 0.68f),
             CullingMask = ~Layers.MaskOf(Layers.UI),
         });
         sun.Add(new LightController(light));

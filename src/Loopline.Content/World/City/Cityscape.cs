@@ -19,51 +19,53 @@ internal abstract class Cityscape(StationFinish finish)
     private const float CONVOY_SECONDS = 11;
     private const float CLOUD_SECONDS = 90;
 
+    /// <summary>Where people stand at the railing and look down into the station.</summary>
+    private static readonly float[] Strollers = [-12.2f, -3.9f, -2.7f, 3.4f, 11.6f];
+
     protected StationFinish Finish => finish;
 
     /// <summary>Where the ground ends and the skyline stands.</summary>
     protected abstract float Horizon { get; }
 
-    protected abstract Sprite Skyline { get; }
+    protected virtual float CloudHeight => 21;
+
+    /// <summary>The skyline with its landmarks, behind the station, and the plainer one that continues it on both sides.</summary>
+    protected abstract (Sprite Middle, Sprite Sides) Skyline { get; }
+
+    /// <summary>What drives along each of the two lanes.</summary>
+    protected abstract Action<Model>[][] Traffic { get; }
 
     private Mesh[] Blocks => field ??= [.. Enumerable.Range(0, 3).Select(kind => Model.Mesh("City block", model => LayBlock(model, kind)))];
 
-    private Mesh Convoy => field ??= Model.Mesh("Traffic", Drive);
+    private Mesh[] Convoys => field ??= [.. Traffic.Select(vehicles => Model.Mesh("Traffic", lane => LineUp(lane, vehicles)))];
 
     public void Place(Transform street)
     {
         for (var column = -SIDE_COLUMNS; column <= SIDE_COLUMNS; column++)
         {
-            var middle = Vector3.Right * COLUMN_WIDTH * column;
-            street.Show(Blocks[column == 0 ? 0 : 1 + (column + (column < 0 ? 1 : 0) & 1)], middle);
+            var kind = column == 0 ? 0 : int.IsOddInteger(column) == column < 0 ? 1 : 2;
+            street.Show(Blocks[kind], Vector3.Right * COLUMN_WIDTH * column);
         }
 
-        foreach (var (z, turn) in new[] { (ROAD + ROAD_WIDTH / 4, 0), (ROAD + ROAD_WIDTH * 3 / 4, 180) })
+        foreach (var (side, convoy) in Convoys.Index())
         {
-            var lane = street.Child("Lane", new Vector3(0, 0, z)).Transform;
-            lane.LocalEulerAngles = new Vector3(0, turn, 0);
-            Stream(lane, CONVOY_SECONDS + turn / 60, (parent, position) => parent.Show(Convoy, position));
+            var lane = street.Child("Lane", new Vector3(0, 0, ROAD + ROAD_WIDTH * (0.25f + side * 0.5f))).Transform;
+            lane.LocalEulerAngles = new Vector3(0, side * 180, 0);
+            Stream(lane, CONVOY_SECONDS + side * 3, (belt, position) => belt.Show(convoy, position));
         }
 
-        var backdrop = street.Child("Backdrop", new Vector3(0, -1, Horizon)).Transform;
-        var rise = Vector3.Transform(Vector3.Up, Quaternion.Euler(WorldCamera.FIRST_FLOOR_PITCH, 0, 0));
-        var size = new Vector2(CONVOY, CONVOY * Skylines.SHAPE);
-        foreach (var position in AlongStreet())
+        foreach (var (number, x) in Strollers.Index())
         {
-            var skyline = backdrop.Show(Skyline, size, position + rise * size.Y / 2);
-            skyline.SortingOrder = -1;
-            skyline.SceneObject.Add(new CityPaletteController(skyline));
+            var stroller = PassengerTemplates.Bystander(street, number).Transform;
+            stroller.LocalPosition = new Vector3(x, PAVEMENT_HEIGHT, 1.4f + number % 2 * 0.8f);
+            stroller.LocalEulerAngles = new Vector3(0, 180 + x * 3, 0);
         }
 
-        var sky = backdrop.Child("Clouds", rise * size.Y * 1.1f + Vector3.Forward).Transform;
-        Stream(sky, CLOUD_SECONDS, (parent, position) => parent.Show(Skylines.Clouds, size, position).SortingOrder = -2);
+        PaintDistance(street.Child("Distance", new Vector3(0, -1, Horizon)).Transform);
     }
 
     /// <summary>Builds all that lies beyond the far kerb in one column. Kind 0 is the landmark above the station; 1 and 2 flank it by turns.</summary>
     protected abstract void Build(Model block, int kind);
-
-    /// <summary>Lines up one lane's vehicles within 28 of the origin.</summary>
-    protected abstract void Drive(Model lane);
 
     /// <summary>Level ground across the column.</summary>
     protected static void Strip(Model block, float from, float to, float height, Paint paint) =>
@@ -89,6 +91,29 @@ internal abstract class Cityscape(StationFinish finish)
         var sign = at.At(-2.2f, 0, -0.9f).Cylinder(0.11f, 3, Green.Darker(0.2f), 5).At(0, 3.6f, 0).Turn(x: 20);
         sign.Plate(Outline.Circle(1.1f, 14), 0.25f, White.Glowing(0.6f)).At(0, 0, -0.15f).Panel(Outline.Circle(0.93f, 14), Red.Glowing(0.8f));
         sign.At(0, 0, -0.18f).Panel(Outline.Symmetric((0, 0.02f), (0.3f, 0.5f), (0.58f, 0.5f), (0.58f, -0.5f), (0.32f, -0.5f), (0.32f, 0.08f), (0, -0.42f)), White.Glowing());
+    }
+
+    private static void LineUp(Model lane, Action<Model>[] vehicles)
+    {
+        foreach (var (i, vehicle) in vehicles.Index())
+        {
+            vehicle(lane.At(CONVOY * ((i + Scatter.Between(0.3f, 0.7f, i, vehicles.Length)) / vehicles.Length - 0.5f), 0, 0));
+        }
+    }
+
+    private void PaintDistance(Transform horizon)
+    {
+        var rise = Vector3.Transform(Vector3.Up, Quaternion.Euler(WorldCamera.FIRST_FLOOR_PITCH, 0, 0));
+        var size = new Vector2(CONVOY, CONVOY * Skylines.SHAPE);
+        foreach (var position in AlongStreet())
+        {
+            var skyline = horizon.Show(position.X == 0 ? Skyline.Middle : Skyline.Sides, size, position + rise * size.Y / 2);
+            skyline.SortingOrder = -1;
+            skyline.SceneObject.Add(new CityPaletteController(skyline));
+        }
+
+        var sky = horizon.Child("Clouds", rise * CloudHeight + Vector3.Forward).Transform;
+        Stream(sky, CLOUD_SECONDS, (belt, position) => belt.Show(Skylines.Clouds, size, position).SortingOrder = -2);
     }
 
     private void LayBlock(Model block, int kind)

@@ -13,7 +13,13 @@ internal sealed class Downtown(StationFinish finish) : Cityscape(finish)
 
     protected override float Horizon => 19;
 
-    protected override Sprite Skyline => Skylines.Downtown;
+    protected override (Sprite Middle, Sprite Sides) Skyline => Skylines.Downtown;
+
+    protected override Action<Model>[][] Traffic =>
+    [
+        [Vehicles.Taxi, at => Vehicles.Car(at, Purple), at => Vehicles.Van(at, Orange), Vehicles.Taxi],
+        [at => Vehicles.Bus(at, Red, decks: 2), Vehicles.Taxi, at => Vehicles.Car(at, Teal), at => Vehicles.Car(at, White), Vehicles.Taxi],
+    ];
 
     protected override void Build(Model block, int kind)
     {
@@ -32,14 +38,5 @@ internal sealed class Downtown(StationFinish finish) : Cityscape(finish)
         }
 
         Plants.Tree(block.Mirrored().At(LOT * 2, 0, FRONTAGE - 1.3f).Scale(0.7f));
-    }
-
-    protected override void Drive(Model lane)
-    {
-        Vehicles.Bus(lane.At(20, 0, 0), Red, decks: 2);
-        Vehicles.Taxi(lane.At(7, 0, 0));
-        Vehicles.Car(lane.At(-2, 0, 0), Purple);
-        Vehicles.Van(lane.At(-14, 0, 0), Orange);
-        Vehicles.Taxi(lane.At(-23, 0, 0));
     }
 }

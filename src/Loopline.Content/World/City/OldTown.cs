@@ -9,7 +9,13 @@ internal sealed class OldTown(StationFinish finish) : Cityscape(finish)
 
     protected override float Horizon => 22;
 
-    protected override Sprite Skyline => Skylines.OldTown;
+    protected override (Sprite Middle, Sprite Sides) Skyline => Skylines.OldTown;
+
+    protected override Action<Model>[][] Traffic =>
+    [
+        [Vehicles.Taxi, at => Vehicles.Bus(at, Teal, decks: 1), at => Vehicles.Car(at, Red)],
+        [at => Vehicles.Car(at, Blue), at => Vehicles.Van(at, Green), at => Vehicles.Car(at, Pink), Vehicles.Taxi],
+    ];
 
     protected override void Build(Model block, int kind)
     {
@@ -40,13 +46,5 @@ internal sealed class OldTown(StationFinish finish) : Cityscape(finish)
             Plants.Tree(park.At(2.2f, 0, 0), Blossom);
             Furniture.Bench(park.At(-1.5f, 0, -2), Red);
         }
-    }
-
-    protected override void Drive(Model lane)
-    {
-        Vehicles.Taxi(lane.At(22, 0, 0));
-        Vehicles.Car(lane.At(11, 0, 0), Red);
-        Vehicles.Bus(lane.At(-5, 0, 0), Teal, decks: 1);
-        Vehicles.Car(lane.At(-19, 0, 0), Blue);
     }
 }

@@ -9,7 +9,15 @@ internal sealed class Seafront(StationFinish finish) : Cityscape(finish)
 
     protected override float Horizon => 31;
 
-    protected override Sprite Skyline => Skylines.FarShore;
+    protected override float CloudHeight => 15;
+
+    protected override (Sprite Middle, Sprite Sides) Skyline => Skylines.FarShore;
+
+    protected override Action<Model>[][] Traffic =>
+    [
+        [at => Vehicles.Car(at, Pink), at => Vehicles.Van(at, Blue), at => Vehicles.Car(at, Orange)],
+        [at => Vehicles.Bus(at, Yellow, decks: 1), at => Vehicles.Car(at, Teal)],
+    ];
 
     protected override void Build(Model block, int kind)
     {
@@ -38,13 +46,6 @@ internal sealed class Seafront(StationFinish finish) : Cityscape(finish)
                 Beach(sea);
                 break;
         }
-    }
-
-    protected override void Drive(Model lane)
-    {
-        Vehicles.Car(lane.At(19, 0, 0), Pink);
-        Vehicles.Van(lane.At(3, 0, 0), Blue);
-        Vehicles.Car(lane.At(-15, 0, 0), Orange);
     }
 
     private static void Docks(Model sea)

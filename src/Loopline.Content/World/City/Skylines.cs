@@ -15,28 +15,36 @@ internal static class Skylines
     private static readonly Color Near = Color.Hex(0xA9C2E6);
     private static readonly Color Mist = Color.Hex(0xEAF4FF);
 
-    public static Sprite OldTown { get; } = new("Old town skyline", WIDTH, HEIGHT, canvas =>
-    {
-        Towers(canvas, count: 13, lowest: 110, highest: 190, Far, seed: 1);
-        BigWheel(canvas, 490, 112, 62);
-        canvas.Gradient(Figure.Path("M128 240Q160 150 166 26L168 8L170 26Q176 150 208 240Z").Plus(Figure.Box(152, 88, 32, 7)).Plus(Figure.Box(142, 146, 52, 7)), Near, Near, Mist);
-        Towers(canvas, count: 16, lowest: 65, highest: 125, Near, seed: 2);
-    });
+    public static (Sprite, Sprite) OldTown { get; } = Pair(
+        "Old town",
+        far: (canvas, seed) => Towers(canvas, count: 13, lowest: 110, highest: 185, Far, seed),
+        landmarks: canvas =>
+        {
+            BigWheel(canvas, 490, 100, 62);
+            var spire = Figure.Path("M128 240Q160 150 166 26L168 8L170 26Q176 150 208 240Z");
+            canvas.Gradient(spire.Plus(Figure.Box(152, 88, 32, 7)).Plus(Figure.Box(142, 146, 52, 7)), Near, Near, Mist);
+        },
+        near: (canvas, seed) => Towers(canvas, count: 16, lowest: 65, highest: 120, Near, seed + 2));
 
-    public static Sprite Downtown { get; } = new("Downtown skyline", WIDTH, HEIGHT, canvas =>
-    {
-        Towers(canvas, count: 15, lowest: 150, highest: 215, Far, seed: 3);
-        canvas.Gradient(Figure.Box(226, 40, 8, 200).Plus(Figure.Oval(230, 52, 22, 12)).Plus(Figure.Box(229, 2, 2, 50)), Near, Near, Mist);
-        Towers(canvas, count: 14, lowest: 100, highest: 175, Near.Darker(0.08f), seed: 4);
-    });
+    public static (Sprite, Sprite) Downtown { get; } = Pair(
+        "Downtown",
+        far: (canvas, seed) => Towers(canvas, count: 15, lowest: 150, highest: 215, Far, seed + 4),
+        landmarks: canvas =>
+            canvas.Gradient(Figure.Box(226, 40, 8, 200).Plus(Figure.Oval(230, 52, 22, 12)).Plus(Figure.Box(229, 2, 2, 50)), Near, Near, Mist),
+        near: (canvas, seed) => Towers(canvas, count: 14, lowest: 100, highest: 175, Near.Darker(0.08f), seed + 6));
 
-    public static Sprite FarShore { get; } = new("Far shore", WIDTH, HEIGHT, canvas =>
-    {
-        canvas.Gradient(Figure.Path("M0 170Q70 170 120 130T230 150T350 160T500 120T640 170V240H0Z"), Color.Hex(0xB4DCDD), Mist);
-        Towers(canvas, count: 22, lowest: 35, highest: 85, Near, seed: 5);
-        var bridge = Figure.Line("M150 212Q210 200 240 130Q320 250 400 130Q430 200 490 212M150 212H490", 3.5f);
-        canvas.Fill(bridge.Plus(Figure.Box(236, 124, 8, 116)).Plus(Figure.Box(396, 124, 8, 116)), Color.Hex(0xFF8C78));
-    });
+    public static (Sprite, Sprite) FarShore { get; } = Pair(
+        "Far shore",
+        far: (canvas, seed) =>
+        {
+            canvas.Gradient(Figure.Path("M0 170Q70 170 120 130T230 150T350 160T500 120T640 170V240H0Z"), Color.Hex(0xB4E6CF), Mist);
+            Towers(canvas, count: 22, lowest: 35, highest: 80, Near, seed + 8);
+        },
+        landmarks: canvas =>
+        {
+            var span = Figure.Line("M130 238L170 212Q215 200 240 130Q320 250 400 130Q425 200 470 212L510 238M170 212H470", 3.5f);
+            canvas.Fill(span.Plus(Figure.Box(236, 124, 8, 116)).Plus(Figure.Box(396, 124, 8, 116)), Color.Hex(0xFF7563));
+        });
 
     public static Sprite Clouds { get; } = new("Clouds", WIDTH, HEIGHT, canvas =>
     {
@@ -46,6 +54,19 @@ internal static class Skylines
             canvas.Gradient(cloud.Scaled(size).Moved(x, y), Color.White, Color.White, Color.Hex(0xDCEDFF));
         }
     });
+
+    /// <summary>A skyline with its landmarks, and another of the same town without them.</summary>
+    private static (Sprite, Sprite) Pair(string name, Action<SKCanvas, int> far, Action<SKCanvas> landmarks, Action<SKCanvas, int>? near = null)
+    {
+        return (Painted(1, landmarks), Painted(2, null));
+
+        Sprite Painted(int seed, Action<SKCanvas>? between) => new(name, WIDTH, HEIGHT, canvas =>
+        {
+            far(canvas, seed);
+            between?.Invoke(canvas);
+            near?.Invoke(canvas, seed);
+        });
+    }
 
     private static void Towers(SKCanvas canvas, int count, float lowest, float highest, Color color, int seed)
     {

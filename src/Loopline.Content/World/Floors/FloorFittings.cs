@@ -6,6 +6,8 @@ namespace Loopline.Content;
 /// <summary>All that stands on a floor: platforms, stairs, wall dressing, furniture and the centrepiece.</summary>
 internal sealed class FloorFittings(StationDesign design, int floor)
 {
+    public const float CENTREPIECE_SCALE = 1.08f;
+
     private const float BAY = 5.5f;
     private const int STEPS = 10;
     private const float STAIR_WIDTH = 2.4f;
@@ -23,7 +25,7 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         Middle(model.At(CenterOf(floor)));
         plan.Left(model.At(-PLATFORM_MIDDLE - 0.9f, 0, FRONT + 3.3f));
         plan.Right(model.At(PLATFORM_MIDDLE + 0.9f, 0, FRONT + 3.3f));
-        foreach (var lamp in LampsOf(floor))
+        foreach (var lamp in Lamps)
         {
             Furniture.LampPost(model.At(lamp), design.Ironwork);
         }
@@ -46,6 +48,8 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         var top = slab.At(0, PLATFORM_HEIGHT, 0).ShadedFloor(PLATFORM_WIDTH, LENGTH, finish.Platform, Faces.Right, 2, 0.2f).At(0, 0.02f, 0);
         top.At(0.6f, 0, 0).Row(4, new Vector3(1.8f, 0, 0)).Tile(0.08f, LENGTH, finish.Platform.Darker(0.13f));
         top.At(0, 0.005f, 0).Row(7, new Vector3(0, 0, 1.8f)).Tile(PLATFORM_WIDTH, 0.1f, finish.Platform.Darker(0.13f));
+        top.At(1.25f - PLATFORM_WIDTH / 2, 0.02f, 0).Tile(0.3f, LENGTH, plan.Accent);
+        top.At(0.45f, 0.03f, LENGTH / 2 - 0.2f).Tile(PLATFORM_WIDTH - 0.9f, 0.4f, plan.Accent);
         var edge = top.At(0.45f - PLATFORM_WIDTH / 2, 0.02f, 0).Tile(0.9f, LENGTH, Yellow);
         edge.At(0, 0.02f, 0).Row(14, new Vector3(0, 0, 1)).Tile(0.4f, 0.4f, Yellow.Darker(0.16f));
 
@@ -65,10 +69,12 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         {
             var (x, height) = (FOOT + step * TREAD, (step + 1) * RISE);
             var run = step == STEPS - 1 ? HALF_WIDTH - x : TREAD;
-            right.At(x + run / 2, 0, 0).Grounded(FLOOR_DROP, 0.2f)
-                .Block(run, height, STAIR_WIDTH, finish.Platform.Darker(step % 2 * 0.08f), without: Faces.Front | Faces.Right);
+            right.At(x + run / 2, height - RISE, 0)
+                .Block(run, RISE, STAIR_WIDTH, finish.Platform.Darker(step % 2 * 0.1f), without: Faces.Front | Faces.Right | Faces.Back);
         }
 
+        var flank = Outline.Of((FOOT, 0), (HALF_WIDTH, 0), (HALF_WIDTH, FLOOR_DROP), (FOOT + STEPS * TREAD - TREAD, FLOOR_DROP), (FOOT, RISE));
+        right.At(0, 0, -STAIR_WIDTH / 2 - 0.02f).Grounded(FLOOR_DROP, 0.2f).Panel(flank, finish.Wall(floor));
         var rail = right.At(0, 0, -STAIR_WIDTH / 2);
         var head = new Vector3(FOOT + STEPS * TREAD - TREAD, FLOOR_DROP + 0.3f, 0);
         rail.Beam(new(FOOT - 0.2f, 0.7f, 0), head, 0.3f, 0.75f, plan.Accent).Beam(head, head with { X = HALF_WIDTH }, 0.32f, 0.75f, plan.Accent);
@@ -103,10 +109,10 @@ internal sealed class FloorFittings(StationDesign design, int floor)
     private void Middle(Model center)
     {
         center.At(0, 0.03f, 0).Lathe(
-            Outline.Of((6.6f, 0), (6.3f, 0), (6.05f, 0), (4, 0)),
+            Outline.Of((6.8f, 0), (6.45f, 0), (6.25f, 0), (2, 0)),
             (ring, side) => ring == 0 ? plan.Accent : ring == 1 ? White : finish.Inlay(floor).Darker(side % 2 * 0.1f),
             32);
-        plan.Centrepiece(center);
+        plan.Centrepiece(center.Scale(CENTREPIECE_SCALE));
     }
 
     /// <summary>The first floor has room to spare: for gates behind the platforms, and for seats at both ends of the loop.</summary>
@@ -116,8 +122,8 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         gate.Grounded(1).Block(0.7f, 1.3f, 2, Steel, 0.15f).At(0, 1.32f, -0.4f).Tile(0.4f, 0.5f, Green.Lighter(0.3f).Glowing());
         gate.At(0.75f, 0.85f, 0).Box(0.9f, 0.6f, 0.1f, plan.Accent);
         var ends = model.At(CenterOf(floor));
-        Furniture.Bench(ends.At(0, 0, -8.2f), Wood);
-        Plants.Potted(ends.Mirrored().At(2.5f, 0, -8));
+        Furniture.Bench(ends.At(0, 0, -8.7f), Wood);
+        Plants.Potted(ends.Mirrored().At(2.5f, 0, -8.5f));
         Plants.Planter(ends.At(0, 0, 8.8f), 6, Pink);
     }
 
@@ -126,7 +132,17 @@ internal sealed class FloorFittings(StationDesign design, int floor)
     {
         Furniture.Railing(edge.At(0, 0.2f, 0.3f), 2 * LANE_INNER - 1.2f, design.Ironwork);
         Furniture.Railing(edge.Mirrored().At(PLATFORM_MIDDLE - 0.8f, 0.2f, 0.3f), 5.6f, design.Ironwork);
-        Furniture.Bench(edge.Mirrored().At(4.6f, 0, 3.2f), Wood);
-        Plants.Planter(edge.At(0, 0, 2.8f), 4.4f, Bright(floor));
+        var row = edge.At(0, 0, 2.8f);
+        if (floor % 2 == 0)
+        {
+            Furniture.Bench(row.Mirrored().At(4.6f, 0, 0.4f), Wood);
+            Plants.Planter(row, 4.4f, Bright(floor));
+        }
+        else
+        {
+            Furniture.Bench(row.Mirrored().At(1.7f, 0, 0), design.Plans[floor - 2].Accent);
+            Plants.Potted(row.Mirrored().At(4.2f, 0, 0.2f));
+            Furniture.Bin(row.Mirrored().At(5.7f, 0, 0.2f));
+        }
     }
 }

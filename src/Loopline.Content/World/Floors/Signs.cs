@@ -8,6 +8,7 @@ internal static class Signs
     private const float WIDTH = 400;
     private const float HEIGHT = 240;
     private const float SIGN_HEIGHT = 76;
+    private const float NAME_WIDTH = 298;
     private const float POSTER_TOP = 84;
     private const float POSTER_WIDTH = 140;
     private const float SECOND_POSTER = 160;
@@ -15,11 +16,10 @@ internal static class Signs
     private static readonly Vector2 SignSize = new(11.6f, 2.2f);
     private static readonly Vector2 PosterSize = new(2.5f, 2.8f);
 
-    private static readonly (Func<Sprite> Motif, Func<Tone> Ground)[] Posters =
+    private static (Sprite Motif, Tone Ground)[] Posters =>
     [
-        (() => Icons.Train, () => Tone.Gold), (() => Icons.Music, () => Tone.Purple), (() => Icons.Gift, () => Tone.Teal),
-        (() => Icons.Map, () => Tone.Orange), (() => Icons.Trophy, () => Tone.Blue), (() => Icons.Star, () => Tone.Pink),
-        (() => Icons.Crown, () => Tone.Red),
+        (Icons.Train, Tone.Gold), (Icons.Music, Tone.Purple), (Icons.Gift, Tone.Teal), (Icons.Map, Tone.Orange),
+        (Icons.Trophy, Tone.Blue), (Icons.Star, Tone.Pink), (Icons.Crown, Tone.Red),
     ];
 
     public static Picture Sheet(FloorPlan plan, int floor) => new($"Signs of {plan.Name}", WIDTH, HEIGHT, canvas =>
@@ -27,7 +27,8 @@ internal static class Signs
         canvas.Clear(plan.Accent.Tint);
         canvas.Fill(Figure.Circle(40, SIGN_HEIGHT / 2, 30), Color.White);
         canvas.Fill(Figure.Words($"{floor}", 40, SIGN_HEIGHT / 2, 50), plan.Accent.Tint.Darker(0.3f));
-        canvas.Fill(Figure.Words(plan.Name, 234, SIGN_HEIGHT / 2, MathF.Min(54, 490f / plan.Name.Length)), Color.White);
+        var name = Figure.Words(plan.Name, 0, 0, 52);
+        canvas.Fill(name.Scaled(MathF.Min(1, NAME_WIDTH / name.Bounds.Width)).Moved(WIDTH - 18 - NAME_WIDTH / 2, SIGN_HEIGHT / 2), Color.White);
         Poster(canvas, 0, floor * 2);
         Poster(canvas, SECOND_POSTER, floor * 2 + 1);
     });
@@ -60,8 +61,8 @@ internal static class Signs
     {
         var (motif, ground) = Posters[number % Posters.Length];
         var middle = left + POSTER_WIDTH / 2;
-        canvas.Gradient(Figure.Box(left, POSTER_TOP, POSTER_WIDTH, HEIGHT - POSTER_TOP), ground().Light, ground().Shade);
-        canvas.Stamp(motif(), middle, POSTER_TOP + 60, 108);
+        canvas.Gradient(Figure.Box(left, POSTER_TOP, POSTER_WIDTH, HEIGHT - POSTER_TOP), ground.Light, ground.Shade);
+        canvas.Stamp(motif, middle, POSTER_TOP + 60, 108);
         canvas.Fill(Figure.Box(middle - 48, HEIGHT - 34, 96, 14, 7), Color.White);
     }
 }

@@ -51,13 +51,16 @@ internal static class Finds
 
     public static void Treasure(Model at)
     {
-        var chest = at.Turn(y: -12).Block(2.2f, 1.1f, 1.4f, DarkWood);
-        chest.Row(2, new Vector3(1.4f, 0, 0)).Block(0.26f, 1.13f, 1.48f, Gold);
-        chest.At(0, 1.1f, 0).Dome(0.95f, 0.5f, 0.6f, Gold.Glowing(0.5f), 7);
-        chest.At(0, 1.1f, 0.7f).Turn(x: 25).Block(2.2f, 1.2f, 0.4f, DarkWood.Lighter(0.1f), 0.15f);
+        var chest = at.Turn(y: -12).Block(2.4f, 1.1f, 1.4f, Red.Darker(0.2f));
+        chest.At(0, 0.9f, 0).Block(2.55f, 0.25f, 1.55f, Gold).At(0, -0.25f, -0.8f).Box(0.5f, 0.6f, 0.1f, Gold);
+        chest.Mirrored().At(1.1f, 0, -0.6f).Block(0.3f, 1, 0.3f, Gold);
+        chest.At(0, 1.15f, 0).Dome(1.05f, 0.45f, 0.62f, Yellow.Lighter(0.25f).Glowing(0.7f), 8);
+        chest.At(-0.4f, 1.55f, -0.1f).Sphere(0.26f, Cyan.Glowing(0.6f), 4).At(0.85f, -0.05f, -0.1f).Sphere(0.22f, Red.Glowing(0.6f), 4);
+        var lid = chest.At(0, 1.1f, 0.8f).Turn(x: 15).Block(2.55f, 1.2f, 0.35f, Gold, 0.12f);
+        lid.At(0, 0.62f, -0.2f).Panel(2.05f, 0.8f, Red.Darker(0.3f));
         for (var i = 0; i < 5; i++)
         {
-            at.At(i * 0.75f - 1.4f, 0, Scatter.Between(-1.5f, -1, i)).Cylinder(0.28f, 0.1f + i % 3 * 0.1f, Gold.Glowing(0.4f), 6);
+            at.At(i * 0.75f - 1.4f, 0, Scatter.Between(-1.7f, -1, i, 2)).Cylinder(0.28f, 0.1f + i % 3 * 0.1f, Gold.Glowing(0.4f), 6);
         }
     }
 
@@ -99,11 +102,11 @@ internal static class Finds
         }
     }
 
-    public static void Amethyst(Model at) => Crystals(at, Purple);
+    public static void Amethyst(Model at) => Crystals(at.Turn(x: 25).Scale(1.15f), Purple);
 
-    public static void Aquamarine(Model at) => Crystals(at, Cyan);
+    public static void Aquamarine(Model at) => Crystals(at.Turn(x: 25).Scale(1.15f), Cyan);
 
-    public static void Ruby(Model at) => Crystals(at, Red);
+    public static void Ruby(Model at) => Crystals(at.Turn(x: 25).Scale(1.15f), Red);
 
     public static void MineCart(Model at)
     {
@@ -122,9 +125,26 @@ internal static class Finds
 
     public static void Starfish(Model at) => at.Turn(y: 20).Prism(Outline.Star(1.2f, 0.5f), 0.3f, Orange, 0.15f);
 
+    public static void Nest(Model at)
+    {
+        at.Scale(1.3f, 1, 1).Torus(1.15f, 0.35f, DarkWood, 9, 4);
+        for (var i = 0; i < 3; i++)
+        {
+            at.Turn(y: i * 120).At(0, 0.5f, 0.55f).Turn(x: 15).Ellipsoid(0.55f, 0.8f, 0.55f, Bright(i * 4 + 2).Lighter(0.65f), 7);
+        }
+    }
+
+    public static void GoldOre(Model at)
+    {
+        var lump = at.Grounded(1).Turn(x: 15, y: 40).Ellipsoid(1.6f, 1.1f, 1.3f, Slate, 6, faceted: true);
+        lump.Around(4).At(0.7f, 0.7f, 0.2f).Turn(z: 30).Sphere(0.45f, Gold.Glowing(0.5f), 4, faceted: true);
+    }
+
     public static void Lava(Model at)
     {
-        at.Scale(1.9f, 1, 1).Lathe(Outline.Of((1.6f, 0), (1.35f, 0.4f), (1.1f, 0.1f)), Graphite, 9, faceted: true);
-        at.At(0, 0.2f, 0).Pool(Outline.Ellipse(2.35f, 1.25f, 9), Yellow.Glowing(), Paint.Hex(0xFF4E1F).Glowing());
+        var shore = Outline.Of((-3, 0), (-2, 0.9f), (-0.6f, 0.5f), (0.9f, 1.4f), (3, 0.7f), (2.6f, -0.6f), (1, -0.5f), (-0.4f, -1.3f), (-2.2f, -1)).Rounded();
+        at.Prism(shore.Scaled(1.14f, 1.25f), 0.2f, Graphite);
+        at.At(0, 0.23f, 0).Pool(shore, Yellow.Glowing(), Paint.Hex(0xFF4E1F).Glowing());
+        at.At(-1.2f, 0.2f, -0.2f).Dome(0.35f, 0.35f, 0.35f, Yellow.Glowing(), 6).At(2.8f, 0, 0.5f).Dome(0.25f, 0.25f, 0.25f, Yellow.Glowing(), 6);
     }
 }

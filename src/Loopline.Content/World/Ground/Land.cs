@@ -13,8 +13,8 @@ internal static class Land
 
     private static readonly Mesh Signpost = Model.Mesh("Signpost", model =>
     {
-        model.Mirrored().At(1.2f, 0, 0.7f).Block(0.3f, 2, 0.3f, WorldPaints.DarkWood);
-        model.At(0, 2.2f, 0.2f).Turn(x: WorldCamera.FIRST_FLOOR_PITCH).Plate(Outline.RoundedRectangle(5.4f, 3.8f, 0.7f), 0.3f, WorldPaints.White);
+        model.Mirrored().At(1.2f, 0, 0.7f).Block(0.3f, 3, 0.3f, WorldPaints.DarkWood);
+        model.At(0, 3, 0.2f).Turn(x: WorldCamera.FIRST_FLOOR_PITCH).Plate(Outline.RoundedRectangle(5.4f, 3.8f, 0.7f), 0.3f, WorldPaints.White);
     });
 
     public static void Surround(Transform station, Strata ground)
@@ -40,8 +40,8 @@ internal static class Land
     public static HoleFillerController FillerController(Transform station, IReadOnlyList<SceneObject> fillers)
     {
         var last = fillers[^1].Transform;
-        var newTrain = Mark(last, "NewTrainMark", Icons.Train, "NEW TRAIN", 14);
-        var newStation = Mark(last, "NewStationMark", Icons.Map, "NEW STATION", 8);
+        var newTrain = Mark(last, "NewTrainMark", Icons.Train, "NEW TRAIN", 15.4f);
+        var newStation = Mark(last, "NewStationMark", Icons.Map, "NEW STATION", -15.4f);
         return station.Child("Fillers").Add(new HoleFillerController(fillers, newTrain, newStation, Effects.Explosion(station)));
     }
 
@@ -60,7 +60,7 @@ internal static class Land
     /// <summary>A signpost that tells what digging out a filler brings. The controller centres it, so its parts stand aside.</summary>
     private static SceneObject Mark(Transform filler, string name, Sprite icon, string caption, float x)
     {
-        var mark = filler.Child(name, new Vector3(0, 0, -5.5f));
+        var mark = filler.Child(name, new Vector3(0, 0, -2.9f));
         var post = mark.Transform.Show(Signpost, Vector3.Right * x).Transform;
         var card = new Sprite(name, 200, 136, canvas =>
         {
@@ -68,7 +68,7 @@ internal static class Land
             canvas.Stamp(icon, 100, 50, 96);
             canvas.Fill(Figure.Words(caption, 100, 114, 290f / caption.Length), Color.White);
         });
-        post.Show(card, new Vector2(5, 3.4f), new Vector3(0, 2.34f, 0.05f));
+        post.Show(card, new Vector2(5, 3.4f), new Vector3(0, 3.14f, 0.05f));
         return mark;
     }
 }

@@ -15,14 +15,18 @@ internal static class HallPieces
 
     public static void Fountain(Model at)
     {
-        Basin(at, 4.6f, White, Water);
-        at.Lathe(Outline.Of((1.1f, 0.6f), (0.5f, 1.2f), (0.6f, 1.8f), (2.2f, 2.3f), (2.2f, 2.55f), (1.9f, 2.55f), (1.85f, 2.4f)), White, 16);
-        at.At(0, 2.45f, 0).Disc(1.95f, Water, 16);
-        at.Lathe(Outline.Of((0.45f, 2.4f), (0.25f, 3.3f), (1, 3.8f), (1, 3.95f), (0, 3.95f)), (ring, _) => ring == 3 ? Water : Gold, 10);
-        at.At(0, 3.9f, 0).Lathe(Outline.Of((0.12f, 0), (0.2f, 0.9f), (0.45f, 1.3f), (0, 1.6f)), Foam, 6);
-        var jet = at.Around(8);
-        jet.Tube(Curve.Through(2, new(0, 2.5f, 1.8f), new(0, 2.8f, 2.5f), new(0, 2, 3.05f), new(0, 0.6f, 3.3f)), 0.09f, Foam, 4, 0.17f);
-        jet.At(0, 0.6f, 3.3f).Dome(0.45f, 0.22f, 0.45f, Foam, 6);
+        Basin(at, 5, White, Water);
+        at.At(0, 0.6f, 0).Lathe(
+            Outline.Of((2.95f, 0), (2.75f, 0.25f), (2.5f, 0.1f), (2.45f, 1), (2.2f, 1.6f)),
+            (ring, side) => ring < 2 ? Foam : Water.Lighter(side % 2 * 0.45f + 0.15f).Glowing(0.6f),
+            24);
+        at.Lathe(Outline.Of((2.2f, 2.1f), (2.3f, 2.45f), (1.95f, 2.45f), (1.9f, 2.3f), (0, 2.3f)), (ring, _) => ring == 3 ? Water : White, 16);
+        at.At(0, 2.3f, 0).Lathe(
+            Outline.Of((1.35f, 0), (1.15f, 0.15f), (1.1f, 0.7f), (0.9f, 1.1f), (1, 1.35f), (0.75f, 1.35f), (0, 1.3f)),
+            (ring, side) => ring switch { 0 => Foam, 1 or 2 => Water.Lighter(side % 2 * 0.45f + 0.15f).Glowing(0.6f), 5 => Water, _ => Gold },
+            14);
+        var spout = at.At(0, 3.6f, 0).Lathe(Outline.Of((0.25f, 0), (0.14f, 0.9f), (0.36f, 1.5f), (0, 1.8f)), Foam, 6);
+        spout.Around(5).At(0, 1.15f, 0.6f).Sphere(0.17f, Foam, 4);
     }
 
     public static void Cafe(Model at)
@@ -55,10 +59,12 @@ internal static class HallPieces
 
     public static void Dinosaur(Model at)
     {
-        at.Prism(Outline.RoundedRectangle(11, 5.4f, 2.2f, 3), 0.7f, Graphite, 0.15f, Red.Darker(0.25f));
-        at.Row(5, new Vector3(2.2f, 0, 0)).At(0, 0, -3.5f).Cylinder(0.12f, 1.1f, Gold, 5).At(0, 1.2f, 0).Sphere(0.22f, Gold, 5);
-        at.Rod(new(-4.4f, 0.85f, -3.5f), new(4.4f, 0.85f, -3.5f), 0.08f, Red, 4);
-        var beast = at.At(0, 0.7f, 0);
+        at.Prism(Outline.Circle(5.4f, 24), 0.7f, Gold, 0.15f, Red.Darker(0.3f));
+        at.At(0, 0.7f, -4).Turn(x: 40).Block(2.6f, 0.9f, 0.2f, Gold).At(0, 0.45f, -0.12f).Row(2, new Vector3(0, 0.3f, 0)).Panel(1.9f, 0.12f, DarkWood);
+        Plants.Shrub(at.Mirrored().At(3.1f, 0.7f, -3));
+
+        // It leans back, to show the camera its side.
+        var beast = at.At(0.1f, 0.8f, -2.2f).Turn(x: 24);
         var spine = Curve.Through(3, new(2.7f, 4.7f, 0), new(1.6f, 3.9f, 0), new(-0.6f, 3.4f, 0), new(-3, 2.3f, 0.4f), new(-5.4f, 2.5f, -0.6f));
         beast.Tube(spine, 0.34f, Bone, 5, 0.08f);
         for (var i = 1; i < spine.Length - 1; i++)
@@ -95,20 +101,7 @@ internal static class HallPieces
 
     public static void Carousel(Model at)
     {
-        at.Cylinder(4.9f, 0.3f, Red, 20).Cylinder(4.5f, 0.6f, Cream, 20).Cylinder(0.9f, 4.6f, Lamplight, 8);
-        for (var i = 0; i < 6; i++)
-        {
-            var (mount, coat) = (at.Turn(y: i * 60).At(0, 0, 3.5f), Bright(i + 1).Lighter(0.25f));
-            mount.Cylinder(0.08f, 4.5f, Gold, 4);
-            var horse = mount.At(0, 1.6f + i % 2 * 0.5f, 0).Ellipsoid(0.9f, 0.45f, 0.4f, coat, 6);
-            horse.Beam(new(0.6f, 0, 0), new(0.9f, 0.9f, 0), 0.35f, 0.4f, coat).At(1.1f, 0.85f, 0).Box(0.75f, 0.38f, 0.38f, White);
-            horse.Mirrored().Beam(new(0.5f, -0.2f, 0), new(0.85f, -0.85f, 0), 0.4f, 0.18f, White);
-        }
-
-        var roof = at.At(0, 4.4f, 0);
-        roof.Lathe(Outline.Of((3.8f, 0), (3.8f, 0.45f), (1.6f, 1.2f), (0, 2.3f)), (_, side) => side % 2 == 0 ? Red : White, 16, faceted: true);
-        roof.Around(16).At(0, 0.5f, 3.75f).Sphere(0.17f, Lamplight, 4);
-        Furniture.Flag(roof.At(0, 2.2f, 0), 1.3f, Yellow);
+        at.Cylinder(4.9f, 0.3f, Red, 20).Cylinder(4.5f, 0.6f, Cream, 20).Cylinder(0.9f, 4.8f, Lamplight, 8);
     }
 
     public static void Concert(Model at)
@@ -131,7 +124,6 @@ internal static class HallPieces
         Basin(at, 5, Navy, Water);
         at.Lathe(Outline.Of((2, 0.6f), (1.8f, 1.1f), (0.6f, 1.4f), (0.4f, 2.2f)), Gold, 12);
         var globe = at.At(0, 4.2f, 0).Turn(z: -20);
-        globe.Lathe(Outline.Arc(2.3f, -90, 90, 10), (ring, side) => Scatter.Share(ring / 2, (side + ring % 2) / 3) > 0.55f ? Gold : Blue.Glossy(), 18);
         globe.Turn(x: -12).Torus(3.1f, 0.13f, Gold, 24, 4);
         globe.Turn(x: 90).Torus(2.65f, 0.13f, Gold, 24, 4);
         at.Around(8).At(0, 0.6f, 3.5f).Lathe(Outline.Of((0.4f, 0), (0.1f, 0.25f), (0.24f, 1.2f), (0, 1.5f)), Foam, 5);

@@ -8,7 +8,7 @@ internal static class TubePieces
     public static void BoringMachine(Model at)
     {
         Dais(at, Yellow);
-        var machine = at.At(0.4f, 2.5f, 0.4f).Turn(y: -35).Turn(z: 90);
+        var machine = at.At(0.4f, 2.5f, -0.6f).Turn(y: -20).Turn(z: 90);
         machine.Lathe(
             Outline.Of((0, -3.6f), (1.5f, -3.6f), (1.8f, -3.1f), (1.8f, -1.9f), (1.8f, -1.5f), (1.8f, 0.3f), (2.05f, 0.4f), (2.05f, 0.9f), (0, 0.9f)),
             (ring, _) => ring is 3 or > 4 ? Graphite : Orange.Glossy(0.4f),
@@ -18,7 +18,7 @@ internal static class TubePieces
             (ring, side) => (ring / 2 + side / 2) % 2 == 0 ? White.Glossy() : Steel,
             12,
             faceted: true);
-        var hull = at.At(0.4f, 0.6f, 0.4f).Turn(y: -35);
+        var hull = at.At(0.4f, 0.6f, -0.6f).Turn(y: -20);
         hull.BothEnds().At(1.6f, 0.55f, 1.6f).Plate(Outline.RoundedRectangle(4.2f, 1.1f, 0.5f), 0.9f, Graphite);
         hull.At(1.4f, 3.5f, 0).Dome(1, 1, 0.9f, Cyan.Glowing(0.7f));
     }
@@ -59,13 +59,12 @@ internal static class TubePieces
         at.Block(8.6f, 0.45f, 8.6f, Graphite, 0.15f);
         for (var i = 0; i < 25; i++)
         {
-            at.At(i % 5 * 1.6f - 3.2f, 0.48f, i / 5 * 1.6f - 3.2f).Tile(1.45f, 1.45f, Bright(i * 3 + i / 5).Lighter(0.15f).Glowing());
+            at.At(i % 5 * 1.6f - 3.2f, 0.48f, i / 5 * 1.6f - 3.2f).Tile(1.45f, 1.45f, Bright(i + i / 5 * 6).Lighter(0.15f).Glowing());
         }
 
         var speaker = at.Mirrored().At(3.6f, 0, 5).Block(1.8f, 3.2f, 1.4f, Graphite, 0.12f);
         speaker.At(0, 1.6f, -0.73f).Row(2, new Vector3(0, 1.4f, 0)).Panel(Outline.Circle(0.6f), Cyan.Glowing()).At(0, 0, -0.02f).Panel(Outline.Circle(0.42f), Navy);
-        at.At(0, 2.4f, 4.6f).Tube(Curve.Arch(3.7f, 10, 170, 10), 0.14f, Steel, 4);
-        at.At(0, 4.7f, 4.4f).Lathe(Outline.Arc(1.2f, -90, 90, 6), (ring, side) => ((ring + side) % 2 == 0 ? White : Steel).Glowing(0.5f), 12, faceted: true);
+        at.At(0, 0.4f, 0).Scale(1, 1.1f, 1).Tube(Curve.Arch(4.5f, 0, 180, 12), 0.15f, Steel, 4);
     }
 
     public static void Geode(Model at)
@@ -81,7 +80,6 @@ internal static class TubePieces
         Dais(at, Red);
         var bar = at.At(0, 0.6f, 0.4f).Prism(Outline.Circle(3.3f, 16), 1.1f, Red.Darker(0.15f), top: Wood);
         Furniture.Stool(bar.Around(10).At(0, 0, 4), Yellow);
-        bar.At(0, 1.1f, 0).Around(10).At(0, 0, 2.8f).Cone(0.18f, 0.25f, White, 6, 0.34f);
         var bowl = bar.At(0, 1.1f, 0).Lathe(
             Outline.Of((1, 0), (1.9f, 0.9f), (2.2f, 1.6f), (2.3f, 2), (2.1f, 2), (2, 1.7f)), (ring, _) => ring == 1 ? Red : White, 16).At(0, 1.75f, 0);
         bowl.Disc(2.1f, Orange.Lighter(0.2f), 16).Torus(1.1f, 0.16f, Sand, 10, 4).Torus(0.6f, 0.2f, Sand, 8, 4);
@@ -109,10 +107,9 @@ internal static class TubePieces
     public static void FlyingSaucer(Model at)
     {
         Dais(at, Green);
-        at.At(0, 0.6f, 0).Cone(2.6f, 2.6f, Green.Lighter(0.5f).Glowing(), 14, 1);
-        var saucer = at.At(0, 3.6f, 0.8f).Turn(x: 8, z: 8);
+        at.At(0, 0.6f, 0).Cone(3.4f, 2.6f, Grass.Lighter(0.35f).Glowing(), 14, 1);
+        var saucer = at.At(0, 3.6f, 0);
         saucer.Lathe(Outline.Of((1, -0.7f), (3.9f, -0.1f), (3.9f, 0.15f), (3, 0.6f), (1.8f, 0.95f), (0, 0.95f)), (ring, _) => ring is 1 or 4 ? Purple : Steel.Lighter(0.4f), 20);
-        saucer.Around(10).At(0, 0.45f, 3.2f).Dome(0.3f, 0.3f, 0.3f, Yellow.Glowing(), 6);
         var pilot = saucer.At(0, 1.7f, 0).Ellipsoid(1.15f, 0.95f, 1, Grass.Glowing(0.3f));
         pilot.Mirrored().At(0.45f, 0.35f, -0.78f).Turn(z: -25).Ellipsoid(0.26f, 0.38f, 0.2f, Graphite.Glossy(), 6);
         pilot.Mirrored().Rod(new(0.4f, 0.8f, 0), new(0.8f, 1.6f, 0), 0.06f, Grass, 4).At(0.8f, 1.6f, 0).Sphere(0.2f, Pink.Glowing(), 5);
@@ -120,5 +117,5 @@ internal static class TubePieces
 
     /// <summary>A round stage, 0.6 high, with a neon rim.</summary>
     private static void Dais(Model at, Paint neon) => at.Lathe(
-        Outline.Of((5.3f, 0), (5.2f, 0.6f), (4.85f, 0.6f), (0, 0.6f)), (ring, _) => ring == 1 ? neon.Glowing() : ring == 0 ? Graphite : Slate, 24);
+        Outline.Of((5.3f, 0), (5.2f, 0.6f), (4.85f, 0.6f), (0, 0.6f)), (ring, _) => ring == 1 ? neon.Glowing() : ring == 0 ? Graphite : Navy, 24);
 }

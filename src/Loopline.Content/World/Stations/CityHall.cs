@@ -7,21 +7,28 @@ internal sealed class CityHall() : StationDesign(MetroStationType.MetroStation_1
 {
     public override IReadOnlyList<FloorPlan> Plans { get; } =
     [
-        new("CITY HALL", Blue, HallPieces.Fountain, Corners.NewsStand, Corners.VendingMachines),
+        new("CITY HALL", Blue, HallPieces.Fountain, Corners.NewsStand, Corners.VendingMachines, Orbits.Ducks),
         new("CAFE COURT", Orange, HallPieces.Cafe, Corners.TicketMachines, Corners.FlowerStall),
-        new("ROSE GARDEN", Green, HallPieces.Garden, Corners.Lounge, Corners.IceCreamCart),
+        new("ROSE GARDEN", Green, HallPieces.Garden, Corners.Lounge, Corners.IceCreamCart, Orbits.Butterflies),
         new("MUSEUM", Red, HallPieces.Dinosaur, Corners.Luggage, Corners.SweetShop),
         new("CLOCK SQUARE", Teal, HallPieces.ClockTower, Corners.PhoneBoxes, Corners.CoffeeBar),
-        new("FUN FAIR", Pink, HallPieces.Carousel, Corners.IceCreamCart, Corners.TicketMachines),
+        new("FUN FAIR", Pink, HallPieces.Carousel, Corners.IceCreamCart, Corners.TicketMachines, Orbits.Carousel),
         new("OPERA", Purple, HallPieces.Concert, Corners.FlowerStall, Corners.Lockers),
-        new("WORLD PLAZA", Navy, HallPieces.GoldenGlobe, Corners.VendingMachines, Corners.Luggage),
+        new("WORLD PLAZA", Navy, HallPieces.GoldenGlobe, Corners.VendingMachines, Corners.Luggage, Orbits.Globe),
     ];
 
     public override Material Paving { get; } = new("Hall paving") { Texture = Patterns.Lozenges };
 
     public override Material Walling { get; } = new("Hall walls") { Texture = Patterns.Bricks };
 
-    public override Strata Ground { get; } = new(Grass.Tint, 0xA86C42, 0xC98B4F, 0xD9A866, 0xC4714C, 0x93657A, 0x5E4F80);
+    public override Strata Ground { get; } = new(
+        turf: Grass.Tint,
+        growth:
+        [
+            Plants.Tree, Outdoors.FlowerBed, Outdoors.CherryTree, Outdoors.ParkBench, Plants.Fir, Plants.Shrub,
+            Outdoors.Pond, Plants.Tree, Outdoors.FlowerBed, Outdoors.Picnic, Plants.Tree,
+        ],
+        rock: [0xA86C42, 0xBD8048, 0xC4955A, 0xC4714C, 0x93657A, 0x5E4F80]);
 
     public override Track Track => field ??= new Track(Finish, sleeper: Wood.Darker(0.15f));
 
@@ -34,7 +41,7 @@ internal sealed class CityHall() : StationDesign(MetroStationType.MetroStation_1
         var arcade = wall.At(0, 0, -0.05f).Row(3, new Vector3(3.7f, 0, 0));
         Vector2[] arch = [new(1.2f, 0), .. Outline.Arc(1.2f, 0, 180, 8).Moved(0, 1.6f), new(-1.2f, 0)];
         arcade.Plate(arch.Scaled(1.28f, 1.12f), 0.3f, Finish.Trim);
-        arcade.At(0, 0, -0.18f).Gradient(Vector3.Zero, Lamplight.Tint, Vector3.Up * 2.8f, Color.Hex(0xE08A45)).Panel(arch, White.Glowing(0.9f));
+        arcade.At(0, 0, -0.18f).Gradient(Vector3.Zero, Lamplight.Tint, Vector3.Up * 2.8f, Color.Hex(0xF09A45)).Panel(arch, White.Glowing(0.9f));
         arcade.At(0, 1.4f, -0.21f).Panel(0.12f, 2.8f, Graphite).At(0, 0.2f, -0.02f).Panel(2.4f, 0.12f, Graphite);
     }
 

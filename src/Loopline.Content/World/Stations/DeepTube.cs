@@ -9,19 +9,22 @@ internal sealed class DeepTube() : StationDesign(MetroStationType.MetroStation_2
     [
         new("DEEP TUBE", Red, TubePieces.BoringMachine, Corners.PhoneBoxes, Corners.TicketMachines),
         new("ARCADE", Pink, TubePieces.Arcade, Corners.VendingMachines, Corners.SweetShop),
-        new("GLOW GROVE", Teal, TubePieces.MushroomGrove, Corners.Lockers, Corners.FlowerStall),
-        new("DISCO", Purple, TubePieces.DanceFloor, Corners.CoffeeBar, Corners.VendingMachines),
-        new("CRYSTAL CAVE", Blue, TubePieces.Geode, Corners.Cargo, Corners.NewsStand),
-        new("NOODLE LANE", Red, TubePieces.NoodleBar, Corners.TicketMachines, Corners.Cargo),
+        new("GLOW GROVE", Teal, TubePieces.MushroomGrove, Corners.Lockers, Corners.FlowerStall, Orbits.Butterflies),
+        new("DISCO", Purple, TubePieces.DanceFloor, Corners.CoffeeBar, Corners.VendingMachines, Orbits.MirrorBall),
+        new("CRYSTAL CAVE", Blue, TubePieces.Geode, Corners.Cargo, Corners.NewsStand, Orbits.Shards),
+        new("NOODLE LANE", Red, TubePieces.NoodleBar, Corners.TicketMachines, Corners.Cargo, Orbits.Bowls),
         new("LAUNCH PAD", Orange, TubePieces.Rocket, Corners.Luggage, Corners.Lockers),
-        new("SECTOR X", Green, TubePieces.FlyingSaucer, Corners.VendingMachines, Corners.PhoneBoxes),
+        new("SECTOR X", Green, TubePieces.FlyingSaucer, Corners.VendingMachines, Corners.PhoneBoxes, Orbits.Saucer),
     ];
 
     public override Material Paving { get; } = new("Tube paving") { Texture = Patterns.Plates };
 
     public override Material Walling { get; } = new("Tube walls") { Texture = Patterns.Bricks };
 
-    public override Strata Ground { get; } = new(Color.Hex(0x5DB868), 0x8A6E6E, 0x7B7296, 0x64749E, 0x6A5CA0, 0x4F4585, 0x3C3263);
+    public override Strata Ground { get; } = new(
+        turf: Color.Hex(0x6DBF63),
+        growth: [Plants.Fir, Outdoors.AutumnTree, Finds.Boulders, Plants.Fir, Outdoors.ParkBench, Plants.Shrub, Plants.Tree, Outdoors.Pond, Plants.Fir],
+        rock: [0x9C6664, 0x8A6A9C, 0x6275AD, 0x6E5CB0, 0x544694, 0x40336E]);
 
     public override Track Track => field ??= new Track(Finish, sleeper: Steel.Darker(0.2f));
 
@@ -41,11 +44,11 @@ internal sealed class DeepTube() : StationDesign(MetroStationType.MetroStation_2
 
     public override void DressSideWall(Model bay, float length, FloorPlan plan)
     {
-        var rib = Curve.Arch(5.2f, -38, 82, 7);
+        var rib = Curve.Arch(5.2f, -38, 66, 6);
         var hoop = bay.At(-4.5f, 3.3f, 0.6f - length / 2);
         hoop.Tube(rib, 0.5f, Finish.Trim, 4);
-        hoop.At(-0.1f, 0.2f, -0.5f).Tube(rib[2..], 0.15f, Neon(plan), 4);
-        hoop.At(rib[^1]).Sphere(0.6f, Light, 6);
+        hoop.At(-0.1f, 0.2f, -0.5f).Tube(rib[2..], 0.2f, Neon(plan), 4);
+        hoop.At(rib[^1]).Sphere(0.55f, Neon(plan), 7);
         bay.At(0.2f, Layout.FLOOR_DROP + 0.65f, 0).Rod(new(0, 0, -length / 2), new(0, 0, length / 2), 0.36f, Yellow);
         bay.At(0.9f, Layout.FLOOR_DROP + 0.55f, 0).Rod(new(0, 0, -length / 2), new(0, 0, length / 2), 0.26f, Red);
     }
@@ -53,9 +56,9 @@ internal sealed class DeepTube() : StationDesign(MetroStationType.MetroStation_2
     public override void DressPortal(Model portal, FloorPlan plan)
     {
         var ring = Curve.Arch(2.75f, -50, 230, 12);
-        var mouth = portal.At(0, 3.9f, -0.3f).Scale(0.95f, 1.15f, 1).Tube(ring, 0.5f, Finish.Trim, 6);
-        mouth.At(0, 0.15f, -0.45f).Tube(ring, 0.16f, Neon(plan), 4);
+        var mouth = portal.At(0, 4.2f, -0.3f).Scale(1, 1.25f, 1).Tube(ring, 0.5f, Finish.Trim, 6);
+        mouth.At(0, 0.15f, -0.45f).Tube(ring, 0.22f, Neon(plan), 4);
     }
 
-    private static Paint Neon(FloorPlan plan) => plan.Accent.Lighter(0.3f).Glowing();
+    private static Paint Neon(FloorPlan plan) => plan.Accent.Lighter(0.15f).Glowing();
 }

@@ -9,13 +9,13 @@ internal sealed class Harbour() : StationDesign(MetroStationType.MetroStation_3,
 
     public override IReadOnlyList<FloorPlan> Plans { get; } =
     [
-        new("HARBOUR", Teal, HarbourPieces.SailingShip, Corners.IceCreamCart, Corners.Luggage),
+        new("HARBOUR", Teal, HarbourPieces.SailingShip, Corners.IceCreamCart, Corners.Luggage, Orbits.Gulls),
         new("AQUARIUM", Blue, HarbourPieces.Aquarium, Corners.TicketMachines, Corners.SweetShop),
-        new("PALM BEACH", Orange, HarbourPieces.Beach, Corners.CoffeeBar, Corners.IceCreamCart),
-        new("FISH MARKET", Red, HarbourPieces.FishMarket, Corners.Cargo, Corners.VendingMachines),
+        new("PALM BEACH", Orange, HarbourPieces.Beach, Corners.CoffeeBar, Corners.IceCreamCart, Orbits.Shoal),
+        new("FISH MARKET", Red, HarbourPieces.FishMarket, Corners.Cargo, Corners.VendingMachines, Orbits.Gulls),
         new("WHALE BAY", Navy, HarbourPieces.Whale, Corners.Lounge, Corners.NewsStand),
         new("OLD ANCHOR", Green, HarbourPieces.Anchor, Corners.FlowerStall, Corners.Cargo),
-        new("DIVE DOCK", Purple, HarbourPieces.Submarine, Corners.Lockers, Corners.CoffeeBar),
+        new("DIVE DOCK", Purple, HarbourPieces.Submarine, Corners.Lockers, Corners.CoffeeBar, Orbits.Shoal),
         new("KRAKEN COVE", Pink, HarbourPieces.Octopus, Corners.Cargo, Corners.Luggage),
     ];
 
@@ -23,7 +23,10 @@ internal sealed class Harbour() : StationDesign(MetroStationType.MetroStation_3,
 
     public override Material Walling { get; } = new("Harbour walls") { Texture = Patterns.Slabs };
 
-    public override Strata Ground { get; } = new(Sand.Tint, 0xE3B877, 0xE0A97E, 0x9CBFB0, 0x5FA5B5, 0x4480AD, 0x35548F);
+    public override Strata Ground { get; } = new(
+        turf: Sand.Tint,
+        growth: [Plants.Palm, Outdoors.Sunshade, Finds.Starfish, Plants.Palm, Outdoors.Sandcastle, Finds.Boulders, Plants.Palm, Plants.Shrub, Outdoors.Pond],
+        rock: [0xC99C5C, 0xC98A60, 0xBF7C78, 0x62B0B5, 0x4480AD, 0x35548F]);
 
     public override Track Track => field ??= new Track(Finish, sleeper: Cream.Darker(0.15f));
 

@@ -6,7 +6,9 @@ namespace Loopline.Content;
 /// <param name="Centrepiece">What stands inside the loop.</param>
 /// <param name="Left">What stands in the left front corner.</param>
 /// <param name="Right">What stands in the right front corner.</param>
-internal sealed record FloorPlan(string Name, Paint Accent, Action<Model> Centrepiece, Action<Model> Left, Action<Model> Right);
+/// <param name="Orbit">The part of the centrepiece that goes round.</param>
+internal sealed record FloorPlan(
+    string Name, Paint Accent, Action<Model> Centrepiece, Action<Model> Left, Action<Model> Right, Action<Model>? Orbit = null);
 
 /// <summary>The look of one station and of the city above it. All stations share one <see cref="Layout"/>.</summary>
 internal abstract class StationDesign(MetroStationType type, string name)

@@ -31,7 +31,7 @@ internal static class WorldPaints
     public static readonly Paint Water = Paint.Hex(0x43C3F0).Glossy().Glowing(0.35f);
     public static readonly Paint Foam = Paint.Hex(0xDDF7FF).Glowing(0.6f);
     public static readonly Paint Pane = Paint.Hex(0x86CDF2).Glossy().Glowing(0.3f);
-    public static readonly Paint Lamplight = Paint.Hex(0xFFE9A6).Glowing();
+    public static readonly Paint Lamplight = Paint.Hex(0xFFDF7E).Glowing();
 
     private static readonly Paint[] Brights = [Red, Yellow, Blue, Green, Pink, Orange, Teal, Purple];
 
