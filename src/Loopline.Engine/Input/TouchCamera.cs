@@ -17,6 +17,11 @@ public sealed class TouchCamera(Camera camera) : Behaviour
     private Vector2 velocity;
     private float wantedFieldOfView;
 
+    public Camera Camera => camera;
+
+    /// <summary>The field of view before any zooming.</summary>
+    public float RestingFieldOfView { get; } = camera.FieldOfView;
+
     /// <summary>The camera's least x and z. A change counts from the next <see cref="RecomputeBounds"/>.</summary>
     public Vector2 PanMin { get; set; }
 
@@ -86,7 +91,8 @@ public sealed class TouchCamera(Camera camera) : Behaviour
 
     private void Drag(Touch touch, float seconds)
     {
-        var unitsPerPixel = Vector3.Distance(camera.ScreenToWorld(Vector2.Zero, GroundDistance), camera.ScreenToWorld(Vector2.UnitX, GroundDistance));
+        var unitsPerPixel = Vector3.Distance(
+            camera.ScreenToWorld(Vector2.Zero, GroundDistance), camera.ScreenToWorld(Vector2.UnitX, GroundDistance));
         var foreshortening = Vector3.Dot(new Vector3(0, Slope, 1), camera.Transform.Up);
         var step = new Vector2(-touch.Delta.X, touch.Delta.Y / foreshortening) * unitsPerPixel;
         Pan(step);

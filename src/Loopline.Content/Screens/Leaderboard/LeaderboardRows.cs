@@ -39,7 +39,7 @@ internal static class LeaderboardRows
     public static LeaderBoardButton Rival(Transform list, int rankDiff, MetroStationType station, Sprite avatar)
     {
         var card = Card(list, rankDiff, Tone.White, WIDTH - 20);
-        Theme.Icon(card.Rect, Icons.ArrowRight, 48).At(Anchor.Right, -44, 4);
+        Theme.Icon(card.Rect, Icons.ArrowRight, 48).At(Anchor.Right, -42, 4).Tinted(Tone.Blue.Light);
         var view = Letter(card, Tone.Blue, avatar, TextStyles.Heading with { Size = 40 });
         return Visitable(card, new LeaderBoardButton(LeaderBoardButtonType.Change, rankDiff, station, view));
     }
@@ -47,7 +47,7 @@ internal static class LeaderboardRows
     public static LeaderBoardButton Player(Transform list)
     {
         var card = Card(list, 0, Tone.Green, WIDTH + 20);
-        Theme.Icon(card.Rect, Icons.Star, 66).At(Anchor.Right, -60, 4).SceneObject.Add(new Breathing(0.12f, seconds: 1.4f));
+        Theme.Icon(card.Rect, Icons.Star, 58).At(Anchor.Right, -52, 4).SceneObject.Add(new Breathing(0.12f, seconds: 1.4f));
         var view = Letter(card, Tone.Gold, Avatars.Player, TextStyles.Caption.On(Tone.Green));
         return card.SceneObject.Add(new LeaderBoardButton(LeaderBoardButtonType.You, 0, MetroStationType.MetroStation_1, view));
     }

@@ -9,12 +9,17 @@ public static class LeaderboardScreen
     private const float HEIGHT = 1590;
     private const float STAGE_HEIGHT = 610;
 
+    private static readonly (float X, float Y, float Size)[] Sparkles =
+        [(-340, 240, 46), (-150, 225, 30), (170, 190, 38), (330, 235, 52), (360, 110, 28), (-370, 130, 26)];
+
     public static void Build(Camera camera, Transform slot)
     {
         var canvas = Canvas.Create("LeaderboardPopup", camera, CanvasOrder.POPUP);
         var backdrop = Theme.Backdrop(canvas.Rect).Hidden().SceneObject.Add(new Button { ShowsState = false });
         backdrop.SceneObject.Name = "Backdrop";
-        var popup = Theme.Popup(canvas.Rect, "LEADERBOARD", WIDTH, HEIGHT, Tone.Purple).At(0, -20).Hidden();
+        var layout = Theme.Group(canvas.Rect, "Layout");
+        layout.SceneObject.Add(new ObjectSizeSetter(lowPhone: new(0, -20), highPhone: new(0, -20, 1.08f), tablet: new(0, -20)));
+        var popup = Theme.Popup(layout, "LEADERBOARD", WIDTH, HEIGHT, Tone.Purple).Hidden();
         var stage = Stage(popup.Rect);
         var list = Theme.Group(popup.Rect, "List").At(Anchor.Top, 0, -1000);
         Theme.Label(popup.Rect, "Tap a player to visit their station!", TextStyles.Note with { Size = 36 }, LeaderboardRows.WIDTH, 50)
@@ -31,7 +36,7 @@ public static class LeaderboardScreen
             LeaderboardRows.Rival(list, rankDiff: 1, MetroStation_2, Avatars.Users[4]),
             LeaderboardRows.Rival(list, rankDiff: 2, MetroStation_1, Avatars.Users[5]),
         ];
-        var hand = Theme.PointingHand(list).At(90, 120).SceneObject;
+        var hand = Theme.PointingHand(list).At(100, 175).SceneObject;
         hand.SetActive(false);
 
         var tile = Theme.TileButton(slot, "Leaderboard", "RANK", Icons.Trophy, Tone.Purple, Hud.TILE);
@@ -58,7 +63,7 @@ public static class LeaderboardScreen
         var sky = Theme.Sheet(stage, "Sky").Fill(new Edges(12));
         sky.SceneObject.Add(new Clip());
         Theme.Sunburst(sky, 980, Tone.Purple.Light.WithAlpha(0.6f)).At(0, 120);
-        foreach (var (x, y, size) in new[] { (-340, 240, 46), (-150, 225, 30), (170, 190, 38), (330, 235, 52), (360, 110, 28), (-370, 130, 26) })
+        foreach (var (x, y, size) in Sparkles)
         {
             Theme.Icon(sky, Surfaces.Sparkle, size).At(x, y).Tinted(Ink.Money).SceneObject.Add(new Breathing(0.4f, seconds: size / 20f));
         }

@@ -11,7 +11,7 @@ public sealed class Clouds(RectTransform left, RectTransform right, bool closes)
     private const float PUFF_WIDTH = 900;
     private const float COLUMN_GAP = 620;
     private const float ROW_GAP = 330;
-    private const int COLUMNS = 3;
+    private const int COLUMNS = 5;
     private const int ROWS = 9;
 
     private static readonly Color Shade = Color.Hex(0xC4DDFA);
@@ -50,19 +50,21 @@ public sealed class Clouds(RectTransform left, RectTransform right, bool closes)
     private static RectTransform Bank(Transform parent, int side)
     {
         var bank = Theme.Group(parent, "Bank");
-        Theme.Image(bank, Sprite.Blank, Theme.ANY_WINDOW, Theme.ANY_WINDOW).At(side * (Theme.ANY_WINDOW / 2 - 1), 0).Tinted(Shade).Blocking();
+        Theme.Backdrop(bank).At(side * (Theme.ANY_WINDOW / 2 - 1), 0).Tinted(Shade);
         for (var row = 0; row < ROWS; row++)
         {
             for (var column = 0; column < COLUMNS; column++)
             {
                 var wobble = MathF.Sin(row * 2.4f + column * 1.7f + side);
                 var size = PUFF_WIDTH * (1 + 0.12f * MathF.Cos(row * 1.3f + column * 2.9f));
-                Theme.Icon(bank, Puff, size).At(side * (column * COLUMN_GAP + 110 * wobble), (ROWS / 2 - row + column % 2 * 0.5f + side * 0.2f) * ROW_GAP);
+                var stagger = column % 2 * 0.5f + side * 0.2f;
+                Theme.Icon(bank, Puff, size).At(side * (column * COLUMN_GAP + 110 * wobble), (ROWS / 2 - row + stagger) * ROW_GAP);
             }
         }
 
         return bank;
     }
 
-    private void Part(float distance) => (left.AnchoredPosition, right.AnchoredPosition) = (new Vector2(-distance, 0), new Vector2(distance, 0));
+    private void Part(float distance) =>
+        (left.AnchoredPosition, right.AnchoredPosition) = (new Vector2(-distance, 0), new Vector2(distance, 0));
 }

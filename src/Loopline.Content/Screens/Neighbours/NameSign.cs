@@ -5,11 +5,11 @@ namespace Loopline.Content;
 /// <summary>The airship that carries a neighbour's name and rank over their station.</summary>
 internal static class NameSign
 {
-    private const float WIDTH = 17;
+    private const float WIDTH = 14;
     private const float PIXEL = WIDTH / 400;
 
     /// <summary>From the camera: high in the view, and nearer than any of the scenery.</summary>
-    private static readonly Vector3 Mooring = new(0, 15.6f, 60);
+    private static readonly Vector3 Mooring = new(0, 16.4f, 60);
 
     private static readonly Sprite Airship = Sticker.Sprite("Airship", 400, 220, art =>
     {

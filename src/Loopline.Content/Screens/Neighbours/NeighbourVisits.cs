@@ -9,7 +9,8 @@ public static class NeighbourVisits
     /// <summary>Out of sight of the player's own stations.</summary>
     private static readonly Vector3 Neighbourhood = new(-2000, 0, 0);
 
-    public static IReadOnlyList<Template<SceneObject>> StationTemplates { get; } = [.. StationDesign.All.Select(design => Station(design.Type))];
+    public static IReadOnlyList<Template<SceneObject>> StationTemplates { get; } =
+        [.. StationDesign.All.Select(design => Station(design.Type))];
 
     public static void Build(Camera interfaceCamera, CameraMovement worldCamera, Transform neighbourView)
     {

@@ -17,6 +17,9 @@ internal static class Land
         model.At(0, 3, 0.2f).Turn(x: WorldCamera.FIRST_FLOOR_PITCH).Plate(Outline.RoundedRectangle(5.4f, 3.8f, 0.7f), 0.3f, WorldPaints.White);
     });
 
+    private static readonly Sprite NewTrainCard = Card("NewTrainMark", Icons.Train, "NEW TRAIN");
+    private static readonly Sprite NewStationCard = Card("NewStationMark", Icons.Map, "NEW STATION");
+
     public static void Surround(Transform station, Strata ground)
     {
         var flanks = station.Child("Flanks").Transform;
@@ -40,8 +43,8 @@ internal static class Land
     public static HoleFillerController FillerController(Transform station, IReadOnlyList<SceneObject> fillers)
     {
         var last = fillers[^1].Transform;
-        var newTrain = Mark(last, "NewTrainMark", Icons.Train, "NEW TRAIN", 15.4f);
-        var newStation = Mark(last, "NewStationMark", Icons.Map, "NEW STATION", -15.4f);
+        var newTrain = Mark(last, NewTrainCard, 15.4f);
+        var newStation = Mark(last, NewStationCard, -15.4f);
         return station.Child("Fillers").Add(new HoleFillerController(fillers, newTrain, newStation, Effects.Explosion(station)));
     }
 
@@ -58,17 +61,18 @@ internal static class Land
     }
 
     /// <summary>A signpost that tells what digging out a filler brings. The controller centres it, so its parts stand aside.</summary>
-    private static SceneObject Mark(Transform filler, string name, Sprite icon, string caption, float x)
+    private static SceneObject Mark(Transform filler, Sprite card, float x)
     {
-        var mark = filler.Child(name, new Vector3(0, 0, -2.9f));
+        var mark = filler.Child(card.Name, new Vector3(0, 0, -2.9f));
         var post = mark.Transform.Show(Signpost, Vector3.Right * x).Transform;
-        var card = new Sprite(name, 200, 136, canvas =>
-        {
-            canvas.Gradient(Figure.Box(0, 0, 200, 136, 20), Tone.Blue.Base, Tone.Blue.Shade);
-            canvas.Stamp(icon, 100, 50, 96);
-            canvas.Fill(Figure.Words(caption, 100, 114, 290f / caption.Length), Color.White);
-        });
         post.Show(card, new Vector2(5, 3.4f), new Vector3(0, 3.14f, 0.05f));
         return mark;
     }
+
+    private static Sprite Card(string name, Sprite icon, string caption) => new(name, 200, 136, canvas =>
+    {
+        canvas.Gradient(Figure.Box(0, 0, 200, 136, 20), Tone.Blue.Base, Tone.Blue.Shade);
+        canvas.Stamp(icon, 100, 50, 96);
+        canvas.Fill(Figure.Words(caption, 100, 114, 290f / caption.Length), Color.White);
+    });
 }

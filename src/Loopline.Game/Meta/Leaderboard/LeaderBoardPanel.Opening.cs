@@ -8,8 +8,6 @@ public sealed partial class LeaderBoardPanel
     private const float GROW_SECONDS = 0.45f;
     private const float UNLOCK_EFFECT_SECONDS = 2;
 
-    private Vector3? restingScale;
-
     public void SetActivePanel(bool isActive)
     {
         if (isActive)
@@ -58,8 +56,7 @@ public sealed partial class LeaderBoardPanel
         SetInteractive(false);
         Register(PanelProcessType.Add);
         Show(true);
-        restingScale ??= parts.Panel.Transform.LocalScale;
-        parts.Panel.Transform.PopIn(restingScale.Value, GROW_SECONDS).OnComplete(() => SetInteractive(true));
+        parts.Panel.Transform.PopIn(Vector3.One, GROW_SECONDS).OnComplete(() => SetInteractive(true));
     }
 
     private void Close(Action? then)

@@ -13,8 +13,9 @@ public sealed partial class LeaderBoardPanel(LeaderBoardParts parts) : Behaviour
     public double TapCount => score.TapCount;
 
     private static bool IsUnlocked =>
-        RemoteManager.Instance.LeaderBoardActive
-        && ActionManager.GetMetroStationData(MetroStationType.MetroStation_1)?.stationFloors[^1].floorIndex >= RemoteManager.Instance.LeaderBoardStartExpand;
+        ActionManager.GetMetroStationData(MetroStationType.MetroStation_1)?.stationFloors[^1].floorIndex is { } floor
+        && floor >= RemoteManager.Instance.LeaderBoardStartExpand
+        && RemoteManager.Instance.LeaderBoardActive;
 
     /// <summary>Draws a name that no other row has.</summary>
     public string GetUserName()

@@ -15,6 +15,10 @@ public sealed class NeighbourSubwayManager(TemplateManager templateManager, Lead
 
     public SubwayInitializer? CurrentNeighbourStation { get; private set; }
 
+    /// <summary>Asks for a nameless visit to a first station, or for the way home, without the leaderboard.</summary>
+    public static void TestVisit(CallbackStatus status) =>
+        ActionManager.OnNeighbourVisitStatusChanged?.Invoke(MetroStationType.MetroStation_1, "", 1, status);
+
     protected override void OnCreate() => ActionManager.OnNeighbourVisitStatusChanged += OnVisitStatusChanged;
 
     private static void Register(PanelProcessType process) => ActionManager.SetOfferActive?.Invoke(RWButtonType.NeighbourView, process);

@@ -9,7 +9,8 @@ public sealed class OfflineWagonController(TrainDataManager trainDataManager) : 
 
     public SplineComponent? SplineComponent { get; private set; }
 
-    public void Init(WagonCapacity capacity, MetroStationType stationType, SplineComponent spline, float tValue, bool isLocomotive, MetroType myMetro)
+    public void Init(
+        WagonCapacity capacity, MetroStationType stationType, SplineComponent spline, float tValue, bool isLocomotive, MetroType myMetro)
     {
         var car = SceneObject.Get<TrainBase>()!;
         car.IsEnabled = false;

@@ -33,6 +33,7 @@ public sealed class SubwayInitializer(StationParts parts, DataManager dataManage
     {
         var floor = shown.FloorController;
         parts.Fillers.SetNewTrainImageFloor(RemoteManager.Instance.GetTrainUnlockFloorIndex(parts.Layout.Type));
+        parts.Fillers.HideNewMapMark();
         parts.Layout.ShowContainersAround(shown);
         floor.ActivateFloor(true);
         foreach (var saved in savedFloors)

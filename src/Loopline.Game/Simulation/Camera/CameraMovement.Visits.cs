@@ -7,11 +7,17 @@ public sealed partial class CameraMovement
     public const float CLOUD_SECONDS = 1;
 
     private bool isVisiting;
-    private (Vector3 Position, Quaternion Rotation)? homePose;
+    private (Vector3, Quaternion, float)? homePose;
 
     public SceneObject? ClosingClouds { get; set; }
 
     public SceneObject? OpeningClouds { get; set; }
+
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView) Pose
+    {
+        get => (Transform.Position, Transform.Rotation, touchCamera.Camera.FieldOfView);
+        set => (Transform.Position, Transform.Rotation, touchCamera.Camera.FieldOfView) = value;
+    }
 
     private void PrepareForNeighbourVisit(CallbackStatus status, Action<Transform?> callback)
     {
@@ -36,13 +42,14 @@ public sealed partial class CameraMovement
 
     private void Leave(Action<Transform?> callback)
     {
-        homePose ??= (Transform.Position, Transform.Rotation);
+        homePose ??= Pose;
+        touchCamera.Camera.FieldOfView = touchCamera.RestingFieldOfView;
         callback(Transform);
     }
 
     private void ComeHome(Action<Transform?> callback)
     {
-        (Transform.Position, Transform.Rotation) = homePose ?? (Transform.Position, Transform.Rotation);
+        Pose = homePose ?? Pose;
         (homePose, isVisiting) = (null, false);
         callback(null);
         ControlCameraTouchMovement(true);

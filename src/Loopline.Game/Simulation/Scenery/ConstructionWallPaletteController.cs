@@ -6,12 +6,15 @@ public sealed class ConstructionWallPaletteController(
     : Behaviour
 {
     internal static ConstructionWallData? PaletteEntry(MetroStationType station) =>
-        VantrelManagers.Instance.MaterialManager?.ActiveColorPalette?.constructionWallDatas.FirstOrDefault(wall => wall.stationType == station);
+        VantrelManagers.Instance.MaterialManager?.ActiveColorPalette
+            ?.constructionWallDatas.FirstOrDefault(wall => wall.stationType == station);
 
     protected override void OnStart()
     {
         var entry = PaletteEntry(metroStationType);
-        (topWall.Material, constructionText.Material, bottomWall.Material) = (entry?.topWallMat, entry?.constructionTextMat, entry?.bottomWallMat);
+        topWall.Material = entry?.topWallMat;
+        constructionText.Material = entry?.constructionTextMat;
+        bottomWall.Material = entry?.bottomWallMat;
         warningIcon.SetActive(RemoteManager.Instance.UcWarningIcon);
     }
 }

@@ -33,13 +33,15 @@ public sealed class HoleFillerController(
     {
         if (ActionManager.IsLastSubwayStation(refSubway) || !RemoteManager.Instance.HasNewMapUnlock)
         {
-            newMapImg?.SetActive(false);
+            HideNewMapMark();
         }
         else if (newMapImg is not null)
         {
             Pin(newMapImg, index);
         }
     }
+
+    public void HideNewMapMark() => newMapImg?.SetActive(false);
 
     private Transform FillerAt(int index) => fillers[Math.Clamp(index, 0, fillers.Count - 1)].Transform;
 

@@ -6,8 +6,8 @@ public sealed class VisitTests
 {
     private static SubwayInitializer? Visited => Scene.Find<NeighbourSubwayManager>()!.CurrentNeighbourStation;
 
-    private static (Vector3, Quaternion, Quaternion) View =>
-        (Camera.Main!.Transform.Position, Camera.Main.Transform.Rotation, Scene.Find<Light>()!.Transform.Rotation);
+    private static (Vector3, Quaternion, float, Quaternion) View =>
+        (Camera.Main!.Transform.Position, Camera.Main.Transform.Rotation, Camera.Main.FieldOfView, Scene.Find<Light>()!.Transform.Rotation);
 
     [Fact]
     public void A_visit_shows_the_users_station_and_leaves_camera_light_hud_and_offer_as_they_were()
@@ -16,6 +16,7 @@ public sealed class VisitTests
         Metro.Offer(RWButtonType.Income, CallbackStatus.Start);
         ActionManager.SetOfferActive!(RWButtonType.Income, PanelProcessType.Add);
         game.Drag(new Vector2(270, 300), new Vector2(270, 400));
+        Input.PostWheel(3);
         game.Wait(3);
         var (view, controls, money) = (View, game.Controls, PrefManager.GetMoney);
 
@@ -38,14 +39,19 @@ public sealed class VisitTests
         using var game = Metro.Open(Metro.Saved(floors: 2, [1]));
         Metro.HoldOffers();
         Metro.Cars[0].IsEnabled = false;
-        var (shown, left) = (new HashSet<TextAsset?>(), new HashSet<(int Parts, int Tweens)>());
+        var (shown, left) = (new HashSet<TextAsset?>(), new HashSet<(int Parts, int Tweens, int Art)>());
+        var art = new HashSet<object>();
         game.Wait(10);
         for (var i = 0; i < 20; i++)
         {
             Visit(game, "Row:2");
             shown.Add(Visited!.OfflineData);
+            art.UnionWith(Visited.SceneObject.GetAllInChildren<SpriteRenderer>().Select(picture => picture.Sprite.Texture));
+            art.UnionWith(Visited.SceneObject.GetAllInChildren<MeshRenderer>()
+                .Where(part => part is not SnapshotRenderer)
+                .Select(part => part.Mesh));
             GoHome(game);
-            left.Add((Scene.FindAll<Component>(includeInactive: true).Count, Tween.Count));
+            left.Add((Scene.FindAll<Component>(includeInactive: true).Count, Tween.Count, art.Count));
         }
 
         Assert.Single(shown);

@@ -54,5 +54,6 @@ public sealed class SplineTests : IDisposable
         Assert.Equal(0, route.ShareOf(4));
     }
 
-    private static SplineComponent Route(IEnumerable<Vector3> points) => new SceneObject("Route").Add(new SplineComponent(points, closed: true));
+    private static SplineComponent Route(IEnumerable<Vector3> points) =>
+        new SceneObject("Route").Add(new SplineComponent(points, closed: true));
 }

@@ -16,7 +16,8 @@ public sealed class StationTests
         for (var floor = 2; floor <= 8; floor++)
         {
             Buy(game, "Expand", "AddStop", "AddStop", "AddCar");
-            Assert.Equal((floor, 2 * floor, floor < 5 ? 1 : 2), (Metro.Station.ActiveFloorCount(), Metro.Station.TotalStopCount(), Metro.Station.Trains.Count));
+            Assert.Equal((floor, 2 * floor), (game.Station.ActiveFloorCount(), game.Station.TotalStopCount()));
+            Assert.Equal(floor < 5 ? 1 : 2, game.Station.Trains.Count);
         }
 
         Buy(game, "NewStation", "AddCar");
