@@ -6,14 +6,12 @@ public sealed class DataFolderTests : IDisposable
     private const string PREFERENCES = "Preferences.json";
 
     private readonly Stage stage = new();
-    private readonly List<string> log = [];
-
-    public DataFolderTests() => EngineLog.Written += log.Add;
+    private readonly LogLines log = new();
 
     public void Dispose()
     {
         Runtime.Current.Dispose();
-        EngineLog.Written -= log.Add;
+        log.Dispose();
         stage.Dispose();
     }
 

@@ -21,7 +21,10 @@ public static class Routes
     /// <summary>The right lane from a floor's origin down to that of the next floor.</summary>
     public static Vector3[] Descent { get; } = RightLane(0, -FLOOR_DEPTH, LANE_STEPS);
 
-    /// <summary>The loop through every floor down to the given one, from that floor's origin.</summary>
+    /// <summary>
+    /// The loop through every floor down to the given one, from that floor's origin. It begins halfway round the near curve,
+    /// so that a new game's car does not start at a stop and earn before it has moved.
+    /// </summary>
     public static Vector3[] Through(int floor)
     {
         List<Vector3> down = [.. Approach];
@@ -33,7 +36,8 @@ public static class Routes
         var origin = OriginOf(floor);
         Vector3[] right = [.. down.Select(point => point - origin)];
         var left = right.Reverse().Select(point => point with { X = -point.X });
-        return [.. NearCurve[1..^1], .. left, .. FarCurve[1..^1].Select(point => point - origin), .. right];
+        var far = FarCurve[1..^1].Select(point => point - origin);
+        return [.. NearCurve[(CURVE_STEPS / 2)..^1], .. left, .. far, .. right, .. NearCurve[1..(CURVE_STEPS / 2)]];
     }
 
     /// <summary>How far a lane has sunk below its floor at the given z.</summary>

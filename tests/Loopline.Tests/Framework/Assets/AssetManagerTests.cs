@@ -64,7 +64,9 @@ public sealed class AssetManagerTests : IDisposable
         var neighbours = new TemplateManager { offlineSubways = [Named("first")] };
         var colors = new ColorManager { ghostMoneyColors = [new(WagonCapacity.Tier1, Color.Clear), new(WagonCapacity.Tier2, Color.White)] };
 
-        Assert.Equal([null, "first", null], Enumerable.Range(0, 3).Select(type => neighbours.GetNeighbourSubway((MetroStationType)type, null)?.Name));
+        Assert.Equal(
+            [null, "first", null],
+            Enumerable.Range(0, 3).Select(type => neighbours.GetNeighbourSubway((MetroStationType)type, null)?.Name));
         Assert.Null(new SpriteManager().GetWagonUVTexture(MetroType.Shark, WagonCapacity.Tier1));
         Assert.Equal((Color.Clear, Color.White), (colors.GetMoneyColor(WagonCapacity.Tier1), colors.GetMoneyColor(WagonCapacity.Tier9)));
     }

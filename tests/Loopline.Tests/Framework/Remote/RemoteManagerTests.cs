@@ -54,10 +54,8 @@ public sealed class RemoteManagerTests : IDisposable
     [InlineData("w1,9-w2,99999999999")]
     public void A_malformed_list_is_logged_and_replaced_by_its_default(string text)
     {
-        var log = new List<string>();
-        EngineLog.Written += log.Add;
+        using var log = new LogLines();
         var remote = With(("cash_earn_funnel", text));
-        EngineLog.Written -= log.Add;
 
         Assert.Equal((1, 3), (remote.WagonPrice(WagonCapacity.Tier1), remote.WagonPrice(WagonCapacity.Tier2)));
         Assert.Contains("cash_earn_funnel", Assert.Single(log));
