@@ -23,7 +23,8 @@ public sealed partial class RemoteManager
 
     public int LeaderBoardStartExpand { get; } = Int("leader_board_start_expand", 2);
 
-    public int LeaderBoardUserCount { get; } = Int("leader_board_user_count", 112);
+    /// <summary>Bounded, because the player's rank is found by climbing past the users one by one.</summary>
+    public int LeaderBoardUserCount { get; } = Math.Min(Int("leader_board_user_count", 112), MOST_LEADERBOARD_USERS);
 
     public int LeaderBoardInitialTapCount { get; } = Int("leader_board_initial_tap_count", 5);
 

@@ -8,6 +8,7 @@ public sealed partial class RemoteManager : Behaviour
     private const int FALLBACK_TRAIN_FLOOR = 5;
     private const int FALLBACK_MAX_FLOOR = 8;
     private const int MOST_CARS_GIVEN = 100;
+    private const int MOST_LEADERBOARD_USERS = 10_000;
 
     private static readonly OnDemand<RemoteManager> SHARED = new(static manager => manager.Init());
 

@@ -22,6 +22,7 @@ public sealed class ExtremeRemoteValueTests
             new SavedGame().Station(floor: 3).Station(),
             [
                 .. Keys.Select(key => (key, (object)value)),
+                ("leader_board_increase_tap_amount", -1),
                 ("cash_earn_funnel", $"w1,{amount}"),
                 ("train_speed_multiplier_funnel", $"normal,{amount}"),
                 ("map_max_floor_funnel", $"s1,{amount}-s2,{amount}"),

@@ -25,7 +25,10 @@ public sealed class FareTests
 
         var speed = laps * Metro.Station.LastActiveFloor.FloorController.FloorSpline.Length / (Time.Elapsed - began);
         Assert.Equal(1, speed / (atTopSpeed ? 11 * 3 * 1.1 : 11 * 2), tolerance: 0.01);
-        Assert.Equal(1, (PrefManager.GetMoney - before) / (laps * cars * floors * 2 * BASE_FACTOR), tolerance: 0.02);
+
+        // A car that stands right at a stop when the ride begins or ends makes one fare more or less.
+        var fares = laps * cars * floors * 2;
+        Assert.Equal(fares, (PrefManager.GetMoney - before) / (double)BASE_FACTOR, tolerance: Math.Max(1.1, fares * 0.02));
     }
 
     [Theory]
