@@ -70,7 +70,7 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
     private void Arm(Model torso, Vector2 angles, bool holdsPhone)
     {
         var arm = torso.At(0.29f, 0.46f, 0).Turn(x: -angles.X).Turn(z: angles.Y + 180);
-        arm.Lathe(Outline.Of((0.12f, 0), (0.15f, 0.38f), (0, 0.6f)), (ring, _) => ring == 0 ? Shirt : Skin, 3 * detail);
+        arm.Lathe(Outline.Of((0.12f, 0), (IsFine ? 0.12f : 0.15f, 0.38f), (0, 0.6f)), (ring, _) => ring == 0 ? Shirt : Skin, 3 * detail);
         if (IsFine)
         {
             arm.Sphere(0.12f, Shirt, sides: 12).At(0, 0.48f, 0).Sphere(0.13f, Skin, sides: 12);
@@ -93,7 +93,7 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
         parted.Lathe(hair, style == HairStyle.Cap ? Extras : Hair, 8 * detail);
         if (style == HairStyle.Cap)
         {
-            parted.At(0, 0.04f, 0.75f).Turn(x: 10).Tile(Outline.Arc(0.78f, 0, 180, 4), Paint.Hex(0xFFFFFF));
+            parted.At(0, 0.04f, 0.75f).Turn(x: 10).Tile(Outline.Arc(0.78f, 0, 180, 4), Extras.Darker(0.25f));
         }
         else if (style == HairStyle.Long)
         {

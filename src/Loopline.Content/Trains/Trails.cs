@@ -1,35 +1,15 @@
-using SkiaSharp;
-using static Loopline.Content.Figure;
-
 namespace Loopline.Content;
 
-/// <summary>What streams behind each skin while the boost is on. The art runs from the train, at the left, to the trail's end.</summary>
+/// <summary>What streams behind each skin while the boost is on.</summary>
 public static class Trails
 {
-    private const float LENGTH = 320;
-    private const float WIDTH = 64;
     private const float SECONDS = 0.5f;
     private const float WORLD_WIDTH = 3.3f;
     private const float HEIGHT = 1.05f;
+    private const float FLICKER_SECONDS = 0.12f;
 
-    private static readonly Dictionary<MetroType, Action<SKCanvas>> Art = new()
-    {
-        [MetroType.Normal] = canvas => Streaks(canvas.Wake(0x1E9BFF), Color.White),
-        [MetroType.Express] = canvas => Scatter(canvas.Wake(0xFF7A2E), Path("M14 -18 H0 L-14 0 L0 18 H14 L0 0 Z"), 0xFFE04A, sway: 0),
-        [MetroType.YHT] = canvas => Scatter(Streaks(canvas.Wake(0x2450F0), Color.Hex(0x9FF4FF)), Oval(0, 0, 9, 28).Traced(4), 0xFFFFFF, sway: 0),
-        [MetroType.Bunny] = canvas => Scatter(canvas.Wake(0xFFB0D4), Path("M-14 0 C8 -22 20 -4 7 0 C20 4 8 22 -14 0 Z"), 0xF02E86),
-        [MetroType.Dragon] = Flames,
-        [MetroType.Mecha] = canvas => canvas.Wake(0x7A4BF5).Stroke(Path("M0 32 L40 14 L62 48 L110 16 L134 46 L190 20 L214 42 L310 30"), Color.Hex(0x7DF8FF), 7),
-        [MetroType.Oldschool] = canvas => Puffs(canvas, 0xFFFFFF, 0xAEB8D0),
-        [MetroType.Plane] = Contrails,
-        [MetroType.Shark] = canvas => Scatter(canvas.Wake(0x0FB8D0), Ring(0, 0, 13, 9).Plus(Circle(-3, -3, 3)), 0xFFFFFF),
-        [MetroType.Steampunk] = canvas => Scatter(Puffs(canvas, 0x8A6F66, 0x4E3B3E), Star(0, 0, 16, 10, 8).Minus(Circle(0, 0, 5)), 0xFFC53D),
-        [MetroType.Teacup] = canvas => Scatter(canvas.Wake(0xA85A22), Box(-9, -9, 18, 18, 4).Turned(25, 0, 0), 0xFFFFFF),
-        [MetroType.Unicorn] = canvas => Scatter(Rainbow(canvas), Sparkle(0, 0, 15), 0xFFFFFF),
-    };
-
-    private static readonly Dictionary<MetroType, Sprite> Sprites =
-        Art.ToDictionary(skin => skin.Key, skin => new Sprite($"{skin.Key}Trail", LENGTH, WIDTH, skin.Value));
+    private static readonly Vector3 FlickerScale = new(0.95f, 1, 1.06f);
+    private static readonly Mesh Banner = Model.Mesh("Trail banner", DescribeBanner);
 
     public static Template<SceneObject> Of(MetroType skin) => parent =>
     {
@@ -38,7 +18,7 @@ public static class Trails
         ribbon.Transform.LocalPosition = Vector3.Up * HEIGHT;
         ribbon.Add(new TrailRenderer
         {
-            Sprite = Sprites[skin],
+            Sprite = TrailArt.Of(skin),
             Seconds = SECONDS,
             StartWidth = WORLD_WIDTH,
             EndWidth = WORLD_WIDTH,
@@ -47,73 +27,29 @@ public static class Trails
         return trail;
     };
 
-    private static SKCanvas Wake(this SKCanvas canvas, uint color)
+    /// <summary>In the shop the train stands still, so its trail is a banner that flickers behind the car.</summary>
+    public static Template<SceneObject> OnShow(MetroType skin) => parent =>
     {
-        var tint = Color.Hex(color);
-        canvas.Gradient(Tongue(28, LENGTH), tint, tint.Lighter(0.35f), tint);
-        return canvas;
-    }
+        var trail = new SceneObject("Trail", parent);
+        var banner = new SceneObject("Banner", trail.Transform);
+        banner.Transform.LocalScale = Vector3.One / ShopObjectsController.TRAIL_SCALE;
+        banner.Add(new MeshRenderer(Banner, new Material("Trail") { Blend = BlendMode.Fade, Texture = TrailArt.Of(skin).Texture }));
+        banner.Transform.ScaleTo(banner.Transform.LocalScale * FlickerScale, FLICKER_SECONDS).Looped(Tween.FOREVER, Loop.Yoyo);
+        return trail;
+    };
 
-    private static SKPath Tongue(float halfWidth, float length) =>
-        Path("M0 -1 C.4 -1.1 .7 -.7 1 0 C.7 .7 .4 1.1 0 1 Z").Stretched(length, halfWidth).Moved(0, WIDTH / 2);
-
-    private static SKPath Stretched(this SKPath path, float x, float y)
+    private static void DescribeBanner(Model model)
     {
-        path.Transform(SKMatrix.CreateScale(x, y));
-        return path;
-    }
-
-    private static SKCanvas Streaks(SKCanvas canvas, Color color)
-    {
-        canvas.Stroke(Path("M0 16 H120 M150 18 H190 M0 32 H60 M84 32 H270 M0 48 H160 M186 45 H215"), color, 5);
-        return canvas;
-    }
-
-    /// <summary>Copies of a figure that shrink along the trail, to its left and right in turn.</summary>
-    private static void Scatter(SKCanvas canvas, SKPath figure, uint color, float sway = 14)
-    {
-        for (var i = 0; i < 8; i++)
+        const int PIECES = 8;
+        for (var i = 0; i < PIECES; i++)
         {
-            canvas.Fill(figure.Scaled(1.1f - i * 0.07f).Moved(30 + i * 38, WIDTH / 2 + (i % 2 * 2 - 1) * sway), Color.Hex(color));
-        }
-    }
-
-    private static SKCanvas Puffs(SKCanvas canvas, uint light, uint shade)
-    {
-        for (var i = 10; i >= 0; i--)
-        {
-            var radius = 25 - i * 1.4f;
-            canvas.Radial(Circle(24 + i * 28, WIDTH / 2 + (i % 2 * 2 - 1) * 6, radius), Color.Hex(light), Color.Hex(light), Color.Hex(shade));
+            var (near, far) = ((float)i / PIECES, (i + 1f) / PIECES);
+            var part = new Rect(new Vector2(near, 0), new Vector2(far - near, 1));
+            model.Quad(Edge(near, 1), Edge(far, 1), Edge(far, -1), Edge(near, -1), Paint.Hex(0xFFFFFF).Glowing(), part);
         }
 
-        return canvas;
-    }
-
-    private static void Flames(SKCanvas canvas)
-    {
-        var flame = Path("M0 8 Q60 -4 130 6 L104 16 Q180 8 236 16 L204 26 Q270 24 318 34 Q250 44 196 42 L222 52 Q150 56 96 48 L116 60 Q50 66 0 56 Z");
-        canvas.Fill(flame, Color.Hex(0xFF4A1F));
-        canvas.Fill(flame.Moved(0, -32).Scaled(0.7f).Moved(0, 32), Color.Hex(0xFFA526));
-        canvas.Fill(Tongue(11, 130), Color.Hex(0xFFF3A0));
-    }
-
-    private static void Contrails(SKCanvas canvas)
-    {
-        uint[] smoke = [0xFF5A52, 0xFFFFFF, 0x3F9BFF];
-        for (var i = 0; i < smoke.Length; i++)
-        {
-            canvas.Soft(Tongue(7, LENGTH).Moved(0, (i - 1) * 21), Color.Hex(smoke[i]), 1);
-        }
-    }
-
-    private static SKCanvas Rainbow(SKCanvas canvas)
-    {
-        uint[] bands = [0xFF5C8A, 0xFFB13D, 0xFFEB57, 0x5BE08A, 0x54B8FF, 0xB07CFF];
-        for (var i = 0; i < bands.Length; i++)
-        {
-            canvas.Fill(Box(0, 5 + i * 9, LENGTH - i % 2 * 24, 10, 4), Color.Hex(bands[i]));
-        }
-
-        return canvas;
+        // It follows the curve of the stand's track, and lifts toward its end.
+        static Vector3 Edge(float along, int side) =>
+            new(1.1f * side + 1.6f * along * along, 0.8f + 0.7f * along * along, -1.3f - 4.6f * along);
     }
 }

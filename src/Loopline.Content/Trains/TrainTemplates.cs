@@ -64,7 +64,7 @@ public static class TrainTemplates
     private static TrainWagonModel ModelsOf(MetroType skin)
     {
         var meshes = TrainMeshes.Of(skin);
-        return new TrainWagonModel(skin, Locomotive, parent => Painted("CarModel", meshes.Car, parent), Trails.Of(skin));
+        return new TrainWagonModel(skin, Locomotive, parent => Painted("CarModel", meshes.Car, parent), Trails.OnShow(skin));
 
         SceneObject Locomotive(Transform? parent)
         {

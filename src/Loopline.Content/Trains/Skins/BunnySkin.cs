@@ -14,7 +14,11 @@ internal sealed class BunnySkin : TrainSkin
     public override void Locomotive(Model model)
     {
         Chassis(model, Blush);
-        Rib[] body = [new(-1.65f, 0.35f, 1.05f, 1.6f), new(-1.2f, 1, 0.55f, 2.1f), new(-0.3f, 1.22f, 0.45f, 2.25f), new(0.6f, 1.1f, 0.5f, 2.15f), new(1.4f, 0.6f, 0.6f, 1.7f)];
+        Rib[] body =
+        [
+            new(-1.65f, 0.35f, 1.05f, 1.6f), new(-1.2f, 1, 0.55f, 2.1f), new(-0.3f, 1.22f, 0.45f, 2.25f),
+            new(0.6f, 1.1f, 0.5f, 2.15f), new(1.4f, 0.6f, 0.6f, 1.7f),
+        ];
         model.Hull(Model.RoundSection(7), body, (rib, _) => rib == 0 ? Fur : Body, steps: 2);
         Medallion(model.At(0, 2.28f, -0.5f).Turn(x: -6), 0.68f, Deep);
         model.At(0, 1.6f, -1.7f).Sphere(0.45f, Fur, sides: 8);

@@ -22,7 +22,11 @@ internal sealed class DragonSkin : TrainSkin
         model.At(0, 1.3f, 1.6f).Turn(x: 20).Ellipsoid(0.55f, 0.7f, 0.42f, Belly, sides: 8);
 
         var head = model.At(0, 2.5f, 1.7f).Turn(x: -6);
-        Rib[] skull = [new(-0.75f, 0.3f, -0.2f, 0.35f), new(-0.35f, 0.85f, -0.5f, 0.72f), new(0.35f, 0.85f, -0.35f, 0.66f), new(0.9f, 0.64f, -0.2f, 0.34f), new(1.45f, 0.62f, -0.2f, 0.4f), new(1.68f, 0.25f, -0.08f, 0.22f)];
+        Rib[] skull =
+        [
+            new(-0.75f, 0.3f, -0.2f, 0.35f), new(-0.35f, 0.85f, -0.5f, 0.72f), new(0.35f, 0.85f, -0.35f, 0.66f),
+            new(0.9f, 0.64f, -0.2f, 0.34f), new(1.45f, 0.62f, -0.2f, 0.4f), new(1.68f, 0.25f, -0.08f, 0.22f),
+        ];
         head.Hull(Model.RoundSection(6), skull, (_, _) => Scales, steps: 2);
         var jaw = head.At(0, -0.38f, 0.1f).Turn(x: 22);
         jaw.At(0, 0, 0.6f).Ellipsoid(0.58f, 0.2f, 0.85f, Belly).At(0, 0.1f, 0).Dome(0.44f, 0.14f, 0.68f, Maw, sides: 8);
@@ -44,7 +48,11 @@ internal sealed class DragonSkin : TrainSkin
     private static void Coil(Model model, Paint hide, int strips, int steps)
     {
         Chassis(model, Spike);
-        Rib[] ribs = [new(-1.5f, 0.4f, 0.9f, 1.6f), new(-0.95f, 0.95f, 0.5f, 2), new(0, 1.15f, 0.42f, 2.15f), new(0.95f, 1.02f, 0.48f, 2.05f), new(1.55f, 0.65f, 0.7f, 1.75f), new(1.8f, 0.2f, 1.05f, 1.4f)];
+        Rib[] ribs =
+        [
+            new(-1.5f, 0.4f, 0.9f, 1.6f), new(-0.95f, 0.95f, 0.5f, 2), new(0, 1.15f, 0.42f, 2.15f),
+            new(0.95f, 1.02f, 0.48f, 2.05f), new(1.55f, 0.65f, 0.7f, 1.75f), new(1.8f, 0.2f, 1.05f, 1.4f),
+        ];
         model.Hull(Model.RoundSection(strips), ribs, Skin, steps);
         Medallion(model.At(0, 2.16f, -0.1f), 0.64f, Spike, skirt: 0.3f);
         model.Softened().Tube([new(0, 1.25f, -1.3f), new(0, 1.55f, -1.75f), new(0, 2.15f, -1.85f)], 0.4f, Scales, endRadius: 0.1f);

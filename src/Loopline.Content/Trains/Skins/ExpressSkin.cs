@@ -23,7 +23,11 @@ internal sealed class ExpressSkin : TrainSkin
         ];
         model.Hull(Section, cab, (rib, strip) => rib == 3 && strip >= 4 ? SkyGlass : Stripes(rib, strip));
         model.Beam(new(0, 2.43f, 1.3f), new(0, 1.81f, 1.71f), 0.12f, 0.06f, Body);
-        Rib[] nose = [new(1.2f, SIDE, 0.5f, 1.88f), new(2.2f, 1.12f, 0.5f, 1.86f), new(2.8f, 0.82f, 0.5f, 1.72f), new(3.05f, 0.3f, 0.55f, 1.45f)];
+        Rib[] nose =
+        [
+            new(1.2f, SIDE, 0.5f, 1.88f), new(2.2f, 1.12f, 0.5f, 1.86f), new(2.8f, 0.82f, 0.5f, 1.72f),
+            new(3.05f, 0.3f, 0.55f, 1.45f),
+        ];
         model.Hull(Section, nose, (_, strip) => strip is 2 or 6 ? Flash : Body, steps: 2);
         Lamp(model.At(0, 1.5f, 2.95f).Turn(x: 82), 0.28f, Steel, Lamplight, sides: 12);
         model.At(0, 0.1f, 2.3f).Loft([Pilot(1.2f, 1.15f, 0), Pilot(1.12f, 0.8f, 0.5f)], Steel);
@@ -39,7 +43,11 @@ internal sealed class ExpressSkin : TrainSkin
     public override void Car(Model model)
     {
         Chassis(model, Flash);
-        Rib[] ribs = [new(-1.8f, 1, 0.55f, 1.98f), new(-1.55f, SIDE, 0.5f, ROOF), new(1.55f, SIDE, 0.5f, ROOF), new(1.8f, 1, 0.55f, 1.98f)];
+        Rib[] ribs =
+        [
+            new(-1.8f, 1, 0.55f, 1.98f), new(-1.55f, SIDE, 0.5f, ROOF), new(1.55f, SIDE, 0.5f, ROOF),
+            new(1.8f, 1, 0.55f, 1.98f),
+        ];
         model.Hull(Section, ribs, Stripes);
         Window(Flank(model.Row(4, new(0, 0, 0.74f)), SIDE + 0.025f, 1.43f, 0), 0.56f, 0.4f, Glass);
         Window(model.BothEnds().Row(2, new(0.8f, 0, 0)).At(0, 1.42f, -1.81f), 0.62f, 0.46f, SkyGlass);

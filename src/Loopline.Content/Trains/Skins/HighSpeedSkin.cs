@@ -38,7 +38,11 @@ internal sealed class HighSpeedSkin : TrainSkin
     public override void Car(Model model)
     {
         Chassis(model, Steel, radius: 0.3f);
-        Rib[] ribs = [new(-1.88f, 1.04f, 0.3f, 1.92f), new(-1.7f, SIDE, SKIRT, ROOF), new(1.7f, SIDE, SKIRT, ROOF), new(1.88f, 1.04f, 0.3f, 1.92f)];
+        Rib[] ribs =
+        [
+            new(-1.88f, 1.04f, 0.3f, 1.92f), new(-1.7f, SIDE, SKIRT, ROOF), new(1.7f, SIDE, SKIRT, ROOF),
+            new(1.88f, 1.04f, 0.3f, 1.92f),
+        ];
         model.Hull(Section, ribs, Stripes);
         Panes(model, windows: 5);
         Window(model.BothEnds().At(0, 1.2f, -1.89f), 1.2f, 0.9f, Glass);

@@ -48,7 +48,11 @@ internal sealed class MechaSkin : TrainSkin
         Coupling(model);
         model.Mirrored().At(0.88f, 0, 0).Profile(Tread, 0.62f, Iron);
         Flank(model.Row(4, new(0, 0, 0.74f)), 1.2f, 0.4f, 0).Panel(Outline.Circle(0.27f, 6), Steel).At(0, 0, -0.01f).Panel(Outline.Circle(0.12f, 6), Deep);
-        Rib[] ribs = [new(-1.6f, 0.85f, 0.7f, 1.8f), new(-1.35f, 1.05f, 0.55f, DECK), new(1.05f, 1.05f, 0.55f, DECK), new(1.7f, 0.75f, 0.7f, 1.5f)];
+        Rib[] ribs =
+        [
+            new(-1.6f, 0.85f, 0.7f, 1.8f), new(-1.35f, 1.05f, 0.55f, DECK), new(1.05f, 1.05f, 0.55f, DECK),
+            new(1.7f, 0.75f, 0.7f, 1.5f),
+        ];
         model.Hull(Section, ribs, (_, strip) => strip >= 3 ? Body : Gunmetal, faceted: true);
         Lamp(model.Mirrored().At(0.45f, 1.3f, -1.75f).Turn(x: -80), 0.26f, Steel, Plasma, sides: 6);
         Livery.Emblem(model.At(0, DECK, emblemAt), 0.72f);

@@ -12,7 +12,11 @@ internal sealed class PlaneSkin : TrainSkin
     public override void Locomotive(Model model)
     {
         Chassis(model, Tip);
-        Rib[] ribs = [new(-1.85f, 0.15f, 1.5f, 1.8f), new(-0.9f, 0.68f, 0.85f, 2), new(0.4f, 0.98f, 0.5f, 2.25f), new(1.6f, 0.95f, 0.52f, 2.25f), new(1.85f, 0.95f, 0.52f, 2.25f), new(2.3f, 0.84f, 0.6f, 2.18f), new(2.45f, 0.55f, 0.9f, 1.9f)];
+        Rib[] ribs =
+        [
+            new(-1.85f, 0.15f, 1.5f, 1.8f), new(-0.9f, 0.68f, 0.85f, 2), new(0.4f, 0.98f, 0.5f, 2.25f), new(1.6f, 0.95f, 0.52f, 2.25f),
+            new(1.85f, 0.95f, 0.52f, 2.25f), new(2.3f, 0.84f, 0.6f, 2.18f), new(2.45f, 0.55f, 0.9f, 1.9f),
+        ];
         model.Hull(Model.RoundSection(7), ribs, (rib, strip) => rib == 3 ? Tip : rib > 3 || strip == 3 ? Body : White, steps: 2);
         Prow(model, 1.4f, 2.46f).Panel(Outline.Circle(0.48f), Iron);
         var propeller = model.At(0, 1.4f, 2.5f).Turn(x: 90).Dome(0.28f, 0.5f, 0.28f, Tip).At(0, 0.12f, 0).Turn(y: 180).Around(3);
@@ -31,7 +35,11 @@ internal sealed class PlaneSkin : TrainSkin
     public override void Car(Model model)
     {
         Chassis(model, Tip, radius: 0.36f, axle: 0.9f);
-        Rib[] ribs = [new(-1.8f, 0.16f, 1.45f, 1.78f), new(-1, 0.78f, 0.72f, 2.02f), new(-0.6f, 0.95f, 0.52f, 2.08f), new(0.75f, 0.97f, 0.5f, 2.08f), new(1.1f, 0.9f, 0.52f, 2), new(1.48f, 0.68f, 0.62f, 1.64f), new(1.82f, 0.2f, 0.92f, 1.25f)];
+        Rib[] ribs =
+        [
+            new(-1.8f, 0.16f, 1.45f, 1.78f), new(-1, 0.78f, 0.72f, 2.02f), new(-0.6f, 0.95f, 0.52f, 2.08f), new(0.75f, 0.97f, 0.5f, 2.08f),
+            new(1.1f, 0.9f, 0.52f, 2), new(1.48f, 0.68f, 0.62f, 1.64f), new(1.82f, 0.2f, 0.92f, 1.25f),
+        ];
         model.Hull(Plump, ribs, (rib, strip) => (rib, strip) switch { (4, >= 4) => SkyGlass, (5, _) or (_, >= 5) => Body, _ => White });
         Livery.Emblem(model.At(0, 2.08f, 0.1f), 0.6f);
         Flank(model.Row(3, new(0, 0, 0.45f)), 0.88f, 1.74f, 0.1f).Turn(x: 26).At(0, 0, -0.04f).Panel(Outline.Circle(0.13f, 6), Glass);

@@ -33,7 +33,7 @@ internal sealed class SharkSkin : TrainSkin
         Eye(model.Mirrored().At(0.72f, 2.38f, 2.02f).Toward(new(0.65f, 0.7f, 0.45f)), 0.29f, Ink);
         model.Mirrored().Tube([new(0.38f, 2.56f, 2.16f), new(0.62f, 2.62f, 1.86f), new(0.88f, 2.38f, 1.68f)], 0.1f, Hide.Darker(0.35f));
         model.Mirrored().Row(3, new(0, 0, 0.26f)).Tube([new(1.24f, 1.5f, 0.68f), new(1.2f, 1.85f, 0.58f), new(1.02f, 2.15f, 0.66f)], 0.05f, Deep);
-        Medallion(model.At(0, 2.62f, 0.85f), 0.6f, Deep, skirt: 0.3f);
+        Medallion(model.At(0, 2.6f, 0.65f).Turn(x: -4), 0.6f, Body, skirt: 0.3f);
         Fin(model.At(0, 2.3f, -0.45f), Dorsal.Scaled(1.2f, 1.45f), 0.6f, Body);
         Fins(model, Hide, 1.3f);
     }

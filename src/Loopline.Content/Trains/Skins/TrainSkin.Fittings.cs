@@ -20,7 +20,8 @@ internal abstract partial class TrainSkin
     {
         var wheel = Flank(at, WHEEL_INSIDE, radius, 0).Turn(x: -90);
         var sides = at.IsRefined ? 10 : 8;
-        var hubcap = wheel.Cylinder(radius, WHEEL_WIDTH, Iron.Darker(0.25f), sides).At(0, WHEEL_WIDTH, 0).Cone(radius * 0.74f, 0.06f, hub, sides);
+        wheel.Cylinder(radius, WHEEL_WIDTH, Iron.Darker(0.25f), sides, bottom: at.IsRefined);
+        var hubcap = wheel.At(0, WHEEL_WIDTH, 0).Cone(radius * 0.74f, 0.06f, hub, sides);
         if (at.IsRefined)
         {
             hubcap.At(0, 0.065f, 0).Disc(radius * 0.26f, Iron, sides: 6);

@@ -15,7 +15,11 @@ internal sealed class UnicornSkin : TrainSkin
     public override void Locomotive(Model model)
     {
         Chassis(model, Gold);
-        Rib[] body = [new(-1.55f, 0.3f, 1.1f, 1.65f), new(-1.1f, 0.92f, 0.6f, 2.1f), new(-0.3f, 1.08f, 0.5f, 2.15f), new(0.5f, 1.05f, 0.5f, 2.15f), new(1.3f, 0.85f, 0.6f, 2.05f), new(1.7f, 0.3f, 1, 1.6f)];
+        Rib[] body =
+        [
+            new(-1.55f, 0.3f, 1.1f, 1.65f), new(-1.1f, 0.92f, 0.6f, 2.1f), new(-0.3f, 1.08f, 0.5f, 2.15f),
+            new(0.5f, 1.05f, 0.5f, 2.15f), new(1.3f, 0.85f, 0.6f, 2.05f), new(1.7f, 0.3f, 1, 1.6f),
+        ];
         model.Hull(Model.RoundSection(7), body, (rib, strip) => rib is 1 or 2 && strip >= 3 ? strip == 3 ? Gold : Body : Coat, steps: 2);
         Medallion(model.At(0, 2.2f, -0.4f), 0.62f, Gold, skirt: 0.3f);
         model.Rod(new(0, 1.5f, 0.95f), new(0, 2.9f, 1.5f), 0.7f, Coat, sides: 10, endRadius: 0.5f);
@@ -24,7 +28,11 @@ internal sealed class UnicornSkin : TrainSkin
         model.Mirrored().At(0.9f, 1.6f, 0.5f).Turn(y: -22, z: -36).Profile(Feathers.Scaled(1.05f, 1.05f), 0.18f, Muzzle, bevel: 0.05f);
 
         var head = model.At(0, 3, 1.65f).Turn(x: 10);
-        Rib[] skull = [new(-0.68f, 0.25f, -0.2f, 0.3f), new(-0.3f, 0.72f, -0.62f, 0.66f), new(0.35f, 0.72f, -0.6f, 0.62f), new(0.85f, 0.56f, -0.58f, 0.32f), new(1.25f, 0.5f, -0.55f, 0.22f), new(1.45f, 0.16f, -0.3f, -0.02f)];
+        Rib[] skull =
+        [
+            new(-0.68f, 0.25f, -0.2f, 0.3f), new(-0.3f, 0.72f, -0.62f, 0.66f), new(0.35f, 0.72f, -0.6f, 0.62f),
+            new(0.85f, 0.56f, -0.58f, 0.32f), new(1.25f, 0.5f, -0.55f, 0.22f), new(1.45f, 0.16f, -0.3f, -0.02f),
+        ];
         head.Hull(Model.RoundSection(6), skull, (rib, _) => rib >= 3 ? Muzzle : Coat, steps: 2);
         BeadEye(head.Mirrored().At(0.52f, 0.26f, 0.42f).Toward(new(0.75f, 0.45f, 0.45f)), 0.19f, sides: 10);
         head.Mirrored().At(0.22f, 0.12f, 1.22f).Turn(x: 35).Dome(0.08f, 0.04f, 0.1f, Muzzle.Darker(0.4f), sides: 6);

@@ -23,8 +23,8 @@ public sealed class ShopObjectsController(TrainDataManager trainDataManager, Sho
 {
     public const float LOCOMOTIVE_HEADING = 170;
     public const float CAR_HEADING = 150;
+    public const float TRAIL_SCALE = 0.2f;
     private const float SECONDS_PER_TURN = 3;
-    private const float TRAIL_SCALE = 0.2f;
     private const int RAIL_ORDER = 3001;
     private const int GLOW_ORDER = 3002;
 
@@ -47,7 +47,7 @@ public sealed class ShopObjectsController(TrainDataManager trainDataManager, Sho
         trail.SetActive(true);
         trail.ResetLocalPosition();
         trail.Transform.LocalScale = new Vector3(TRAIL_SCALE);
-        trail.GetInChildren<TrailRenderer>()?.SortingOrder = GLOW_ORDER;
+        trail.GetInChildren<Renderer>()?.SortingOrder = GLOW_ORDER;
         locomotive.FindDeep("volumetriclight")?.Get<MeshRenderer>()?.SortingOrder = GLOW_ORDER;
         turning = stand.Circle.Revolve(RotationAxis.Y, SECONDS_PER_TURN);
     }
