@@ -4,7 +4,7 @@ using static Loopline.Content.Figure;
 
 namespace Loopline.Content;
 
-/// <summary>The faces of buttons, panels and plates. All but the round ones are sliced, and so take any size.</summary>
+/// <summary>The faces of buttons, panels and plates. All but the round ones and the tile are sliced, and so take any size.</summary>
 public static class Surfaces
 {
     /// <summary>How far above the middle of a button's rectangle the middle of its face lies, for the lip and shadow below.</summary>
@@ -45,10 +45,12 @@ public static class Surfaces
     /// <summary>The dark capsule behind a figure.</summary>
     public static Sprite Pill { get; } = Sliced("Pill", 104, 100, new Edges(50, 49, 50, 49), canvas =>
     {
-        var face = Box(6, 6, 92, 88, 44);
-        canvas.Outline(face, Tone.Night.Deep, RIM);
+        var face = Box(12, 11, 80, 76, 38);
+        canvas.Outline(face.Moved(0, 2), Ink.Navy, 10.5f);
+        canvas.Outline(face, Ink.Navy, 10.5f);
+        canvas.Outline(face, Color.White, 6.5f);
         canvas.Gradient(face, Tone.Night.Shade, Tone.Night.Base);
-        canvas.Rim(face, Tone.Night.Light, -5);
+        canvas.Rim(face, Tone.Night.Deep, 6);
     });
 
     /// <summary>A chunky button with a lip and a shadow.</summary>
@@ -64,6 +66,19 @@ public static class Surfaces
     {
         PaintRaised(canvas, Oval(80, 70, 67, 64), tone);
         canvas.Gradient(Oval(80, 44, 47, 30), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0.04f));
+    });
+
+    /// <summary>A square button with a dark band for its caption, in a white rim that lifts it off a busy world.</summary>
+    public static Sprite Tile(Tone tone) => Cached("Tile", tone, new(140, 140), default, canvas =>
+    {
+        var face = Box(12, 11, 116, 115, 24);
+        canvas.Outline(face.Moved(0, 3), Ink.Navy, 11);
+        canvas.Outline(face, Ink.Navy, 11);
+        canvas.Outline(face, Color.White, 7.5f);
+        canvas.Outline(face, tone.Deep, 2);
+        canvas.Gradient(face, tone.Light, tone.Base, tone.Shade);
+        canvas.Rim(face, Color.White.WithAlpha(0.55f), 4);
+        canvas.Fill(face.Within(Box(0, 91, 140, 49)), tone.Deep);
     });
 
     /// <summary>A flat outlined plate: a card, a row or a tab.</summary>

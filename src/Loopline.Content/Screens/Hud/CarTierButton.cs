@@ -6,11 +6,10 @@ public static class CarTierButton
     /// <summary>Answers the burst that greets the button when it is unlocked.</summary>
     public static ParticleSystem Build(Transform parent, UpgradeButton addCar, SceneObject rules)
     {
-        var slot = Theme.Group(parent, "CarTierSlot").At(Anchor.Bottom, -440, 450);
+        var slot = Theme.Group(parent, "CarTierSlot").At(Anchor.Bottom, -430, 452);
         var button = Theme.TileButton(slot, "CarTier", "", Icons.Car, Tone.Gold, 156);
-        Theme.Icon(button.Rect, Icons.Rise, 58).At(Anchor.TopRight, -12, -12);
-        Theme.Icon(button.Rect, Icons.Video, 50).At(Anchor.BottomLeft, 30, 32);
-        button.Caption.At(Anchor.Bottom, 16, 30).Style = TextStyles.Outlined(38).On(Tone.Gold);
+        Theme.Icon(button.Rect, Icons.Rise, 52).At(Anchor.TopRight, -8, -22);
+        Theme.Icon(button.Rect, Icons.Video, 48).At(Anchor.TopLeft, 4, -20).Tilted(10);
         rules.Add(new UpgradeAddWagonButton(addCar, new CarTierView
         {
             Button = button.Button,

@@ -9,8 +9,8 @@ public static class HudScreen
         var rules = new SceneObject("HudRules");
         var canvas = Canvas.Create("Hud", camera, CanvasOrder.HUD);
         var neighbourCanvas = Canvas.Create("NeighbourView", camera, CanvasOrder.NEIGHBOUR_VIEW).Hidden();
-        var status = StatusBar.Build(canvas.Rect);
         var controls = Theme.Sheet(canvas.Rect, "Controls", active: false);
+        var status = StatusBar.Build(canvas.Rect, controls);
         var bar = UpgradeBar.Build(controls);
         var hud = new Hud
         {

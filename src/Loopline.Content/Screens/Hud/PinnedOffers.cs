@@ -3,12 +3,14 @@ namespace Loopline.Content;
 /// <summary>The buttons by which an offer that has been seen can be taken again.</summary>
 public static class PinnedOffers
 {
+    private static readonly Sprite MergedCar = Icons.CarIn(Tone.Gold);
+
     public static IReadOnlyList<ButtonInfo> Build(Transform parent, SceneObject rules)
     {
         var speed = ForVideo(Right(0), "PinnedSpeed", Icons.Bolt, RWButtonType.SpeedBoost, EventMessageType.speed_offer_pinned_rw_button);
-        var income = ForVideo(Right(1), "PinnedIncome", Icons.Banknotes, RWButtonType.Income, EventMessageType.income_offer_pinned_rw_button);
+        var income = ForVideo(Right(1), "PinnedIncome", Icons.Coin, RWButtonType.Income, EventMessageType.income_offer_pinned_rw_button);
         var mergedCar = ForVideo(
-            Right(2), "PinnedMergedCar", Icons.Car, RWButtonType.ExtraMergedCar, EventMessageType.extra_merged_car_pinned_rw_button, "+1 CAR");
+            Right(2), "PinnedMergedCar", MergedCar, RWButtonType.ExtraMergedCar, EventMessageType.extra_merged_car_pinned_rw_button, "+1 CAR");
         var fever = ForVideo(Right(3), "PinnedFever", Icons.Flame, RWButtonType.FeverOffer, EventMessageType.fever_mode_pinned_ui_button, "FEVER");
         var spin = Pin(
             EdgeSlot.Left(parent, "PinnedSlot", row: 2), "PinnedSpin", Icons.Wheel, RWButtonType.SpinPanelOffer, EventMessageType.spin_open_button, "SPIN");
@@ -29,7 +31,7 @@ public static class PinnedOffers
     private static OfferRWButton ForVideo(Transform slot, string name, Sprite icon, RWButtonType offer, EventMessageType report, string? caption = null)
     {
         var pinned = Pin(slot, name, icon, offer, report, caption);
-        Theme.Icon(pinned.Transform, Icons.Video, 50).At(Anchor.TopLeft, 8, -18).Tilted(10);
+        Theme.Icon(pinned.Transform, Icons.Video, 48).At(Anchor.TopLeft, 4, -20).Tilted(10);
         return pinned;
     }
 

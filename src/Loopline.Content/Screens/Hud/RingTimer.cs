@@ -18,7 +18,7 @@ public static class RingTimer
 
     public static TimerView Build(Transform parent)
     {
-        var panel = Theme.Group(parent, "OfferTimer", SIZE, SIZE, active: false).At(Anchor.Top, 0, -316);
+        var panel = Theme.Group(parent, "OfferTimer", SIZE, SIZE, active: false).At(Anchor.Top, 0, -322);
         Theme.Icon(panel, Case, SIZE);
         var (ground, ring) = (Theme.Icon(panel, Ring, SIZE), Theme.Icon(panel, Ring, SIZE));
         Theme.Icon(panel, Dial, SIZE);
@@ -28,7 +28,7 @@ public static class RingTimer
             RingGround = ground,
             Ring = ring,
             Seconds = Theme.Label(panel, "", new TextStyle(Fonts.Heavy, 52), 72, 64),
-            Title = Theme.Label(panel, "", TextStyles.Outlined(46) with { Outline = 0.14f }, 480, 60).At(0, -116),
+            Title = Theme.Label(panel, "", TextStyles.Outlined(46) with { Outline = 0.17f }, 480, 60).At(0, -116),
             Colors = [.. OfferTones.All.Select(entry => new TimerColor(entry.Key, entry.Value.Deep, entry.Value.Base))],
         };
     }

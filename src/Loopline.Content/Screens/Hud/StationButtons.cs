@@ -23,13 +23,15 @@ public static class StationButtons
         var spotlight = Theme.Icon(slot, Surfaces.Glow, 460).Hidden();
         Theme.Sunburst(spotlight.Rect, 620, Tone.Gold.Light);
         var note = UnlockNote(slot, rules);
-        var button = Theme.TileButton(slot, "NewStation", "NEW MAP", Icons.Map, Tone.Gold, Hud.TILE);
+        var button = Theme.TileButton(slot, "NewStation", "NEW MAP", Icons.Map, Tone.Blue, 164).At(-8, -16);
+        var price = Theme.Badge(button.Rect, "", Tone.Gold, 164, 58).At(Anchor.Bottom, 0, -18);
         var padlock = Theme.Icon(button.Rect, Icons.Lock, 76).At(Anchor.TopLeft, 10, -22);
         var burst = Effects.UnlockBurst(slot);
         rules.Add(new NextMapButton(new NextMapView
         {
             Button = button.Button,
-            Price = Theme.Label(button.Rect, "", TextStyles.Small.In(Ink.Money) with { Outline = 0.16f }, 164, 44).At(Anchor.Bottom, 0, -14),
+            Price = price.Label,
+            PriceTag = price.SceneObject,
             Lock = rules.Add(new NewMapLock(padlock.Rect, burst.SceneObject, darkness.SceneObject, spotlight.Rect)),
             PopUp = note,
         }));
@@ -39,9 +41,9 @@ public static class StationButtons
     /// <summary>A card that rests beyond the right edge of a clipped window, and slides into it from behind the button.</summary>
     private static NewMapUnlockPopUp UnlockNote(Transform slot, SceneObject rules)
     {
-        const float SLIDE = NOTE_WIDTH + 20;
+        const float SLIDE = NOTE_WIDTH + 72;
         const float WINDOW_WIDTH = SLIDE + 60;
-        var window = Theme.Group(slot, "UnlockNote", WINDOW_WIDTH, NOTE_HEIGHT).At(Anchor.Left, 14 - WINDOW_WIDTH / 2, 6);
+        var window = Theme.Group(slot, "UnlockNote", WINDOW_WIDTH, NOTE_HEIGHT).At(Anchor.Left, 14 - WINDOW_WIDTH / 2, -12);
         window.SceneObject.Add(new Clip());
         var card = Theme.Card(window, Tone.White, NOTE_WIDTH, NOTE_HEIGHT).At(Anchor.Right, NOTE_WIDTH / 2 + 2, 0);
         var text = Theme.Label(card.Rect, "", TextStyles.Heading with { Size = 34 }).Filling(new Edges(20, 10, 20, 18));

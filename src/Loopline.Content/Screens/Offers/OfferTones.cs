@@ -7,10 +7,10 @@ public static class OfferTones
     {
         [RWButtonType.AutoTapOffer] = Tone.Purple,
         [RWButtonType.Income] = Tone.Green,
-        [RWButtonType.VIPCustomer] = Tone.Gold,
+        [RWButtonType.VIPCustomer] = Tone.Orange,
         [RWButtonType.SpeedBoost] = Tone.Blue,
         [RWButtonType.ExtraMergedCar] = Tone.Purple,
-        [RWButtonType.FeverOffer] = Tone.Orange,
+        [RWButtonType.FeverOffer] = Tone.Gold,
         [RWButtonType.BonusWagonIncomeOffer] = Tone.Pink,
         [RWButtonType.UpgradeWagonsOffer] = Tone.Green,
         [RWButtonType.xWagonOffer] = Tone.Teal,

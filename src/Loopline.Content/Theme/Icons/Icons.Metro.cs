@@ -20,11 +20,9 @@ public static partial class Icons
 
     public static Sprite Merge { get; } = Sticker.Icon("Merge", art =>
     {
-        var small = TrainIn(Tone.Red);
-        art.Stamp(small, 27, 94, 62, -8);
-        art.Stamp(small, 101, 94, 62, 8);
-        art.Stamp(TrainIn(Tone.Gold), 64, 44, 88);
-        art.Stamp(Rise, 64, 101, 50);
+        var arrow = Path("M10 68 H21 V54 L42 76 L21 98 V84 H10Z").Grown(2);
+        art.Stamp(TrainIn(Tone.Gold), 64, 62, 116);
+        art.Stamp(Sticker.Icon("Inward", inward => inward.Solid(arrow.Plus(arrow.Flipped(64)), Tone.Green)), 64, 64, 128);
     });
 
     public static Sprite Stop { get; } = Sticker.Icon("Stop", art =>

@@ -30,8 +30,9 @@ public static partial class Theme
     public static ThemedButton TileButton(Transform parent, string name, string caption, Sprite icon, Tone? tone = null, float size = 140)
     {
         var face = Pressable(parent, name, size, size);
-        var picture = Icon(face.Rect, icon, size * 0.72f).At(0, size * 0.12f);
-        return Finish(face, Surfaces.Button, tone ?? Tone.Blue, picture, Footer(face, caption));
+        var picture = Icon(face.Rect, icon, size * 0.66f).At(0, size * 0.17f);
+        var label = Label(face.Rect, caption, TextStyles.Small with { Size = 29, Drop = 0 }, size - 12, 40).At(0, size * -0.27f);
+        return Finish(face, Surfaces.Tile, tone ?? Tone.Blue, picture, label);
     }
 
     /// <summary>The red cross, on the top right corner of its parent.</summary>

@@ -47,7 +47,7 @@ public static partial class Theme
     {
         var face = Image(parent, Surfaces.Pill, width, height);
         Icon(face.Rect, icon, height * 1.2f).At(Anchor.Left, height * 0.35f, 0);
-        return Lettered(face, text, TextStyles.Outlined(height * 0.56f), new Edges(height, 0, height * 0.3f, 2));
+        return Lettered(face, text, TextStyles.Outlined(height * 0.52f), new Edges(height, 0, height * 0.3f, 0));
     }
 
     /// <summary>A word or a number on a small coloured capsule.</summary>

@@ -10,6 +10,9 @@ public sealed record NextMapView
 
     public required Label Price { get; init; }
 
+    /// <summary>What the price is written on; hidden in the unlock mode.</summary>
+    public required SceneObject PriceTag { get; init; }
+
     public required NewMapLock Lock { get; init; }
 
     public required NewMapUnlockPopUp PopUp { get; init; }
@@ -48,7 +51,7 @@ public sealed class NextMapButton(NextMapView view) : Behaviour
         canPurchase = !isLocked || isEndOfLine;
         view.Lock.Show(isLocked);
         view.Price.Text = Cost is { } cost ? Prices.Caption(cost) : "";
-        view.Price.SceneObject.SetActive(!HasNewMapUnlock);
+        view.PriceTag.SetActive(!HasNewMapUnlock);
     }
 
     private void OnNewMapUnlock(UpgradeType type)
