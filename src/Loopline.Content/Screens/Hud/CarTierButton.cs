@@ -6,8 +6,8 @@ public static class CarTierButton
     /// <summary>Answers the burst that greets the button when it is unlocked.</summary>
     public static ParticleSystem Build(Transform parent, UpgradeButton addCar, SceneObject rules)
     {
-        var slot = Theme.Group(parent, "CarTierSlot").At(Anchor.Bottom, -430, 452);
-        var button = Theme.TileButton(slot, "CarTier", "", Icons.Car, Tone.Gold, 156);
+        var slot = Theme.Group(parent, "CarTierSlot").At(Anchor.Bottom, -426, 446);
+        var button = Theme.TileButton(slot, "CarTier", "", Icons.Car, Tone.Gold, 148);
         Theme.Icon(button.Rect, Icons.Rise, 52).At(Anchor.TopRight, -8, -22);
         Theme.Icon(button.Rect, Icons.Video, 48).At(Anchor.TopLeft, 4, -20).Tilted(10);
         rules.Add(new UpgradeAddWagonButton(addCar, new CarTierView

@@ -7,10 +7,10 @@ public static class EdgeSlot
     private const float FIRST_ROW = 240;
     private const float PITCH = 140;
 
-    public static RectTransform Left(Transform parent, string name, int row) => Slot(parent, name, Anchor.TopLeft, INSET, row);
+    public static RectTransform Left(Transform parent, string name, float row) => Slot(parent, name, Anchor.TopLeft, INSET, row);
 
-    public static RectTransform Right(Transform parent, string name, int row) => Slot(parent, name, Anchor.TopRight, -INSET, row);
+    public static RectTransform Right(Transform parent, string name, float row) => Slot(parent, name, Anchor.TopRight, -INSET, row);
 
-    private static RectTransform Slot(Transform parent, string name, Vector2 corner, float x, int row) =>
+    private static RectTransform Slot(Transform parent, string name, Vector2 corner, float x, float row) =>
         Theme.Group(parent, name, Hud.TILE, Hud.TILE).At(corner, x, -FIRST_ROW - PITCH * row);
 }

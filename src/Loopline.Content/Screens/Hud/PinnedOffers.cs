@@ -11,9 +11,8 @@ public static class PinnedOffers
         var income = ForVideo(Right(1), "PinnedIncome", Icons.Coin, RWButtonType.Income, EventMessageType.income_offer_pinned_rw_button);
         var mergedCar = ForVideo(
             Right(2), "PinnedMergedCar", MergedCar, RWButtonType.ExtraMergedCar, EventMessageType.extra_merged_car_pinned_rw_button, "+1 CAR");
-        var fever = ForVideo(Right(3), "PinnedFever", Icons.Flame, RWButtonType.FeverOffer, EventMessageType.fever_mode_pinned_ui_button, "FEVER");
-        var spin = Pin(
-            EdgeSlot.Left(parent, "PinnedSlot", row: 2), "PinnedSpin", Icons.Wheel, RWButtonType.SpinPanelOffer, EventMessageType.spin_open_button, "SPIN");
+        var fever = ForVideo(Left(3), "PinnedFever", Icons.Flame, RWButtonType.FeverOffer, EventMessageType.fever_mode_pinned_ui_button, "FEVER");
+        var spin = Pin(Left(2), "PinnedSpin", Icons.Wheel, RWButtonType.SpinPanelOffer, EventMessageType.spin_open_button, "SPIN");
 
         rules.Add(new OfferRWButtonPanel([speed, income, mergedCar, fever, spin]));
         return
@@ -25,7 +24,9 @@ public static class PinnedOffers
             new(UpgradeType.SpinPanel, spin.Transform),
         ];
 
-        RectTransform Right(int row) => EdgeSlot.Right(parent, "PinnedSlot", row);
+        RectTransform Right(int row) => EdgeSlot.Right(parent, "PinnedSlot", StationButtons.ROWS + row);
+
+        RectTransform Left(int row) => EdgeSlot.Left(parent, "PinnedSlot", row);
     }
 
     private static OfferRWButton ForVideo(Transform slot, string name, Sprite icon, RWButtonType offer, EventMessageType report, string? caption = null)

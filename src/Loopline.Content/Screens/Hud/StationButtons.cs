@@ -3,15 +3,17 @@ namespace Loopline.Content;
 /// <summary>The arrows between stations, and the button that buys the next one.</summary>
 public static class StationButtons
 {
-    private const int ROW = 4;
+    /// <summary>How many rows they take at the top of the right edge.</summary>
+    public const float ROWS = 1.6f;
+
     private const float NOTE_WIDTH = 340;
     private const float NOTE_HEIGHT = 140;
 
     public static void Build(Transform hud, SceneObject rules)
     {
-        var previous = Theme.RoundButton(EdgeSlot.Left(hud, "PreviousSlot", ROW), "PreviousStation", Icons.ArrowLeft, size: Hud.TILE);
-        var slot = EdgeSlot.Right(hud, "NextSlot", ROW);
-        var next = Theme.RoundButton(slot, "NextStation", Icons.ArrowRight, size: Hud.TILE);
+        var slot = EdgeSlot.Right(hud, "StationSlot", row: 0.1f);
+        var previous = Theme.RoundButton(slot, "PreviousStation", Icons.ArrowLeft, Tone.Teal, 120).At(-150, -48);
+        var next = Theme.RoundButton(slot, "NextStation", Icons.ArrowRight, Tone.Teal, 120).At(0, -48);
         var newStation = NewStation(slot, rules);
         rules.Add(new MapDirectionButton(Direction.Previous, previous.Button));
         rules.Add(new MapDirectionButton(Direction.Next, next.Button, newStation.SceneObject));
@@ -23,7 +25,7 @@ public static class StationButtons
         var spotlight = Theme.Icon(slot, Surfaces.Glow, 460).Hidden();
         Theme.Sunburst(spotlight.Rect, 620, Tone.Gold.Light);
         var note = UnlockNote(slot, rules);
-        var button = Theme.TileButton(slot, "NewStation", "NEW MAP", Icons.Map, Tone.Blue, 164).At(-8, -16);
+        var button = Theme.TileButton(slot, "NewStation", "NEW MAP", Icons.Map, Tone.Blue, 168).At(-6, 0);
         var price = Theme.Badge(button.Rect, "", Tone.Gold, 164, 58).At(Anchor.Bottom, 0, -18);
         var padlock = Theme.Icon(button.Rect, Icons.Lock, 76).At(Anchor.TopLeft, 10, -22);
         var burst = Effects.UnlockBurst(slot);
@@ -43,7 +45,7 @@ public static class StationButtons
     {
         const float SLIDE = NOTE_WIDTH + 72;
         const float WINDOW_WIDTH = SLIDE + 60;
-        var window = Theme.Group(slot, "UnlockNote", WINDOW_WIDTH, NOTE_HEIGHT).At(Anchor.Left, 14 - WINDOW_WIDTH / 2, -12);
+        var window = Theme.Group(slot, "UnlockNote", WINDOW_WIDTH, NOTE_HEIGHT).At(Anchor.Left, 14 - WINDOW_WIDTH / 2, -46);
         window.SceneObject.Add(new Clip());
         var card = Theme.Card(window, Tone.White, NOTE_WIDTH, NOTE_HEIGHT).At(Anchor.Right, NOTE_WIDTH / 2 + 2, 0);
         var text = Theme.Label(card.Rect, "", TextStyles.Heading with { Size = 34 }).Filling(new Edges(20, 10, 20, 18));

@@ -20,8 +20,8 @@ public static partial class Icons
 
     public static Sprite Merge { get; } = Sticker.Icon("Merge", art =>
     {
-        var arrow = Path("M10 68 H21 V54 L42 76 L21 98 V84 H10Z").Grown(2);
-        art.Stamp(TrainIn(Tone.Gold), 64, 62, 116);
+        var arrow = Path("M10 84 H25 V70 L50 91 L25 112 V98 H10Z").Grown(2);
+        art.Stamp(TrainIn(Tone.Gold), 64, 54, 104);
         art.Stamp(Sticker.Icon("Inward", inward => inward.Solid(arrow.Plus(arrow.Flipped(64)), Tone.Green)), 64, 64, 128);
     });
 

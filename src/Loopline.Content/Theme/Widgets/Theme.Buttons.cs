@@ -31,7 +31,7 @@ public static partial class Theme
     {
         var face = Pressable(parent, name, size, size);
         var picture = Icon(face.Rect, icon, size * 0.66f).At(0, size * 0.17f);
-        var label = Label(face.Rect, caption, TextStyles.Small with { Size = 29, Drop = 0 }, size - 12, 40).At(0, size * -0.27f);
+        var label = Label(face.Rect, caption, TextStyles.Small with { Size = 29, Drop = 0 }, size - 20, 40).At(0, size * -0.27f);
         return Finish(face, Surfaces.Tile, tone ?? Tone.Blue, picture, label);
     }
 
