@@ -9,13 +9,13 @@ public static class CarTierButton
         var slot = Theme.Group(parent, "CarTierSlot").At(Anchor.Bottom, -426, 446);
         var button = Theme.TileButton(slot, "CarTier", "", Icons.Car, Tone.Gold, 148);
         Theme.Icon(button.Rect, Icons.Rise, 52).At(Anchor.TopRight, -8, -22);
-        Theme.Icon(button.Rect, Icons.Video, 48).At(Anchor.TopLeft, 4, -20).Tilted(10);
+        Theme.Icon(button.Rect, Icons.Video, 48).At(Anchor.TopLeft, 12, -18).Tilted(10);
         rules.Add(new UpgradeAddWagonButton(addCar, new CarTierView
         {
             Button = button.Button,
             NextTierIcon = button.Icon,
             Counter = button.Caption,
-            CurrentTierIcon = Theme.Icon(addCar.Transform, Icons.Car, 84).At(-122, -52),
+            CurrentTierIcon = Theme.Icon(addCar.Transform, Icons.Car, 72).At(-114, -52),
         }));
         var burst = Effects.UnlockBurst(slot);
         burst.PlaysOnEnable = false;

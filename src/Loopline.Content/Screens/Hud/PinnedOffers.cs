@@ -32,7 +32,7 @@ public static class PinnedOffers
     private static OfferRWButton ForVideo(Transform slot, string name, Sprite icon, RWButtonType offer, EventMessageType report, string? caption = null)
     {
         var pinned = Pin(slot, name, icon, offer, report, caption);
-        Theme.Icon(pinned.Transform, Icons.Video, 48).At(Anchor.TopLeft, 4, -20).Tilted(10);
+        Theme.Icon(pinned.Transform, Icons.Video, 48).At(Anchor.TopLeft, 12, -18).Tilted(10);
         return pinned;
     }
 

@@ -25,7 +25,8 @@ public static class StationButtons
         var spotlight = Theme.Icon(slot, Surfaces.Glow, 460).Hidden();
         Theme.Sunburst(spotlight.Rect, 620, Tone.Gold.Light);
         var note = UnlockNote(slot, rules);
-        var button = Theme.TileButton(slot, "NewStation", "NEW MAP", Icons.Map, Tone.Blue, 168).At(-6, 0);
+        var button = Theme.TileButton(slot, "NewStation", "STATION", Icons.Map, Tone.Blue, 168).At(-6, 0);
+        Theme.Icon(button.Rect, Icons.Plus, 56).At(Anchor.TopRight, -18, -20);
         var price = Theme.Badge(button.Rect, "", Tone.Gold, 164, 58).At(Anchor.Bottom, 0, -18);
         var padlock = Theme.Icon(button.Rect, Icons.Lock, 76).At(Anchor.TopLeft, 10, -22);
         var burst = Effects.UnlockBurst(slot);

@@ -37,7 +37,7 @@ public sealed record UpgradeBar(UpgradeButton AddCar, UpgradeButton Merge)
         var cell = Theme.Group(row, look.Name, BUTTON_WIDTH, BUTTON_HEIGHT);
         var (tab, tabCaption) = VideoTab(cell, look.Name + "Video");
         var face = Theme.Image(cell, Surfaces.Button(look.Tone)).Filling().Blocking();
-        Theme.Icon(face.Rect, look.Icon, 132).At(-78, 50);
+        Theme.Icon(face.Rect, look.Icon, 126).At(-82, 50);
         var captionStyle = TextStyles.Outlined(42) with { Wraps = true, LineSpacing = 0.88f };
         var priceWell = Theme.Image(face.Rect, Surfaces.Capsule, 270, 64).At(0, -52).Tinted(Ink.Navy.WithAlpha(0.55f));
         var addsCars = look.Type == UpgradeType.Wagon;
@@ -45,7 +45,7 @@ public sealed record UpgradeBar(UpgradeButton AddCar, UpgradeButton Merge)
         {
             Button = cell.SceneObject.Add(new Button()),
             Background = face,
-            Description = Theme.Label(face.Rect, "", captionStyle, 156, 110).At(68, 50),
+            Description = Theme.Label(face.Rect, "", captionStyle, 156, 110).At(61, 50),
             Price = Theme.Label(priceWell.Rect, "", TextStyles.Outlined(46).In(Ink.Money)).Filling(new Edges(16, 0, 16, 2)),
             CarCount = addsCars ? Theme.Badge(face.Rect, "", Tone.Night, 150, 54).At(Anchor.Bottom, 0, 12).Label : null,
             VideoPart = tab.SceneObject,
