@@ -3,8 +3,6 @@ namespace Loopline.Content;
 /// <summary>The interface's text styles. Sizes are in canvas units; 28 is the least that reads in a small window.</summary>
 public static class TextStyles
 {
-    public static TextStyle Headline { get; } = Outlined(96);
-
     public static TextStyle Title { get; } = Outlined(68);
 
     public static TextStyle Caption { get; } = Outlined(50);

@@ -11,7 +11,8 @@ public static class PinnedOffers
         var income = ForVideo(Right(1), "PinnedIncome", Icons.Coin, RWButtonType.Income, EventMessageType.income_offer_pinned_rw_button);
         var mergedCar = ForVideo(
             Right(2), "PinnedMergedCar", MergedCar, RWButtonType.ExtraMergedCar, EventMessageType.extra_merged_car_pinned_rw_button, "+1 CAR");
-        var fever = ForVideo(Left(3), "PinnedFever", Icons.Flame, RWButtonType.FeverOffer, EventMessageType.fever_mode_pinned_ui_button, "FEVER");
+        var fever = ForVideo(
+            Left(3), "PinnedFever", Icons.Flame, RWButtonType.FeverOffer, EventMessageType.fever_mode_pinned_ui_button, "FEVER");
         var spin = Pin(Left(2), "PinnedSpin", Icons.Wheel, RWButtonType.SpinPanelOffer, EventMessageType.spin_open_button, "SPIN");
 
         rules.Add(new OfferRWButtonPanel([speed, income, mergedCar, fever, spin]));
@@ -29,7 +30,8 @@ public static class PinnedOffers
         RectTransform Left(int row) => EdgeSlot.Left(parent, "PinnedSlot", row);
     }
 
-    private static OfferRWButton ForVideo(Transform slot, string name, Sprite icon, RWButtonType offer, EventMessageType report, string? caption = null)
+    private static OfferRWButton ForVideo(
+        Transform slot, string name, Sprite icon, RWButtonType offer, EventMessageType report, string? caption = null)
     {
         var pinned = Pin(slot, name, icon, offer, report, caption);
         Theme.Icon(pinned.Transform, Icons.Video, 48).At(Anchor.TopLeft, 12, -18).Tilted(10);
@@ -41,6 +43,7 @@ public static class PinnedOffers
     {
         var button = Theme.TileButton(slot, name, caption ?? "", icon, OfferTones.Of(offer), Hud.TILE).Hidden();
         var burst = Effects.UnlockBurst(button.Rect);
-        return button.SceneObject.Add(new OfferRWButton(offer, report, button.Button, burst.SceneObject, caption is null ? button.Caption : null));
+        var factor = caption is null ? button.Caption : null;
+        return button.SceneObject.Add(new OfferRWButton(offer, report, button.Button, burst.SceneObject, factor));
     }
 }

@@ -10,9 +10,11 @@ public static class IntroductionScreen
         var canvas = Canvas.Create("Introductions", camera, CanvasOrder.POPUP);
         var backdrop = Theme.Backdrop(canvas.Rect).Hidden();
         var newTrain = Card(
-            canvas, "NEW TRAIN!", OfferPosters.NewTrain, TrainPictures.Pair(Tier1, Tier4), "A SECOND TRAIN\n<size=56>has joined your line!</size>");
+            canvas, "NEW TRAIN!", OfferPosters.NewTrain, TrainPictures.Pair(Tier1, Tier4),
+            "A SECOND TRAIN\n<size=56>has joined your line!</size>");
         var carTier = Card(
-            canvas, "BETTER CARS!", OfferPosters.UpgradeCars, TrainPictures.Steps(Tier1, Tier4, Tier8), "UPGRADE NEW CARS\n<size=56>by watching videos!</size>");
+            canvas, "BETTER CARS!", OfferPosters.UpgradeCars, TrainPictures.Steps(Tier1, Tier4, Tier8),
+            "UPGRADE NEW CARS\n<size=56>by watching videos!</size>");
         var controller = canvas.SceneObject.Add(new IntroductionPanelController(new IntroductionView
         {
             NewTrainPanel = newTrain.Rect,

@@ -133,7 +133,8 @@ public static class OfferPosters
     public static Sprite BonusCar { get; } = Poster.Of("BonusCarPoster", Tone.Purple, canvas =>
     {
         canvas.Ground(Tone.Purple);
-        canvas.Scatter(Icons.Coin, (80, 230, 76, -30), (140, 116, 96, -16), (262, 56, 68, -8), (520, 56, 68, 8), (642, 116, 96, 16), (704, 230, 76, 30));
+        canvas.Scatter(Icons.Coin, (80, 230, 76, -30), (140, 116, 96, -16), (262, 56, 68, -8));
+        canvas.Scatter(Icons.Coin, (520, 56, 68, 8), (642, 116, 96, 16), (704, 230, 76, 30));
         canvas.Stamp(Icons.Star, 390, 54, 84);
         canvas.CoinStack(80, 478, 4);
         canvas.Stamp(Icons.MoneyBag, 692, 420, 150, 8);

@@ -31,10 +31,6 @@ public static partial class Icons
 
     public static Sprite ArrowLeft { get; } = Chevron("ArrowLeft", "M80 24 L40 62 L80 100");
 
-    public static Sprite ArrowUp { get; } = Chevron("ArrowUp", "M26 80 L64 40 L102 80");
-
-    public static Sprite ArrowDown { get; } = Chevron("ArrowDown", "M26 44 L64 84 L102 44");
-
     /// <summary>The green arrow that marks something as raised.</summary>
     public static Sprite Rise { get; } = Sticker.Icon("Rise", art =>
         art.Solid(Path("M64 16 L108 64 H83 V110 H45 V64 H20Z").Grown(5), Tone.Green));

@@ -4,7 +4,8 @@ namespace Loopline.Content;
 public sealed class Turning(float degreesPerSecond) : Behaviour
 {
     protected override void OnUpdate() =>
-        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (float)double.DegreesToRadians(Time.RealElapsed * degreesPerSecond % 360));
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitZ, (float)double.DegreesToRadians(Time.RealElapsed * degreesPerSecond % 360));
 }
 
 /// <summary>Sways its rectangle from where it starts by an offset and back.</summary>

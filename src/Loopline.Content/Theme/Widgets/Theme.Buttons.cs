@@ -15,11 +15,13 @@ public static partial class Theme
     }
 
     /// <summary>The button of a reward that is paid for by watching a video.</summary>
-    public static ThemedButton VideoButton(Transform parent, string caption, string name = "WatchVideo", float width = 560, float height = 170) =>
+    public static ThemedButton VideoButton(
+        Transform parent, string caption, string name = "WatchVideo", float width = 560, float height = 170) =>
         PrimaryButton(parent, name, caption, Icons.Video, Tone.Orange, width, height);
 
     /// <summary>A round button, blue unless a tone is given. A caption hangs over its lower edge.</summary>
-    public static ThemedButton RoundButton(Transform parent, string name, Sprite icon, Tone? tone = null, float size = 130, string caption = "")
+    public static ThemedButton RoundButton(
+        Transform parent, string name, Sprite icon, Tone? tone = null, float size = 130, string caption = "")
     {
         var face = Pressable(parent, name, size, size);
         var picture = Icon(face.Rect, icon, size * 0.58f).At(0, size * 0.055f);

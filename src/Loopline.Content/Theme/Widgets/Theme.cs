@@ -31,7 +31,7 @@ public static partial class Theme
     /// <summary>Dims the whole window, also beside the canvas's column, and stops the pointer.</summary>
     public static Image Backdrop(Transform parent) => Image(parent, Sprite.Blank, ANY_WINDOW, ANY_WINDOW).Tinted(Ink.Dim).Blocking();
 
-    /// <summary>A framed sheet of paper under a title ribbon. Content keeps 60 from the sides, 130 from the top and 90 from the bottom.</summary>
+    /// <summary>Framed paper under a title ribbon. Content keeps 60 from the sides, 130 from the top and 90 from the bottom.</summary>
     public static PopupPanel Popup(Transform parent, string title, float width, float height, Tone? frame = null, Tone? ribbon = null)
     {
         var sheet = Image(parent, Surfaces.Panel(frame ?? Tone.Blue), width, height).Blocking();
@@ -52,7 +52,8 @@ public static partial class Theme
 
     /// <summary>A word or a number on a small coloured capsule.</summary>
     public static Plate Badge(Transform parent, string text, Tone tone, float width, float height = 56) =>
-        Lettered(Image(parent, Surfaces.Badge(tone), width, height), text, TextStyles.Outlined(height * 0.58f).On(tone), new Edges(10, 0, 10, 5));
+        Lettered(
+            Image(parent, Surfaces.Badge(tone), width, height), text, TextStyles.Outlined(height * 0.58f).On(tone), new Edges(10, 0, 10, 5));
 
     public static Image Card(Transform parent, Tone tone, float width, float height) => Image(parent, Surfaces.Card(tone), width, height);
 

@@ -3,7 +3,8 @@ namespace Loopline.Content;
 /// <summary>Places a widget in the statement that makes it. Offsets are of its middle, in canvas units, y up.</summary>
 public static class WidgetPlacement
 {
-    public static RectTransform At(this RectTransform rect, Vector2 anchor, float x, float y) => rect.Place(anchor, new Vector2(x, y), rect.Size);
+    public static RectTransform At(this RectTransform rect, Vector2 anchor, float x, float y) =>
+        rect.Place(anchor, new Vector2(x, y), rect.Size);
 
     public static RectTransform At(this RectTransform rect, float x, float y) => rect.At(Anchor.Center, x, y);
 
