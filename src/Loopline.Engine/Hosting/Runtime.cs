@@ -52,6 +52,8 @@ public sealed class Runtime : IDisposable
 
     internal TriggerContacts Triggers { get; } = new();
 
+    internal Physics Physics { get; } = new();
+
     /// <summary>Nothing runs between the request for a scene and its load.</summary>
     internal bool IsHalted => requestedScene is not null;
 
@@ -108,6 +110,7 @@ public sealed class Runtime : IDisposable
         finally
         {
             DataFolder.Close();
+            Physics.Release();
             EngineLog.Close();
             current = null;
             Closed?.Invoke();
@@ -132,6 +135,7 @@ public sealed class Runtime : IDisposable
         {
             Scene.RunStarts();
             Scene.RunPhase(Phase.FixedUpdate);
+            Physics.Step();
             Triggers.Step();
             Scheduler.RunFixedStep();
             Tweens.AdvanceStep(unscaled: false);

@@ -26,6 +26,9 @@ public static class Input
     /// <summary>Where the pointer was last seen, in window pixels from the top left.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
+    /// <summary>How far the mouse moved in this frame, with or without a button held.</summary>
+    public static Vector2 MouseDelta { get; private set; }
+
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel => IsCaptured ? 0 : wheel;
 
@@ -80,6 +83,7 @@ public static class Input
     internal static void Drain(Runtime runtime)
     {
         wheel = 0;
+        MouseDelta = Vector2.Zero;
         Pressed.Clear();
         Released.Clear();
         ActiveTouches.RemoveAll(static touch => touch.Ended);
@@ -104,12 +108,13 @@ public static class Input
 
     private static Touch? Move(Runtime runtime, Vector2 position, long finger)
     {
-        PointerPosition = position;
         if (finger == MOUSE)
         {
+            MouseDelta += position - PointerPosition;
             runtime.Pointer.Hover(position);
         }
 
+        PointerPosition = position;
         if (TouchOf(finger) is not { Ended: false } touch)
         {
             return null;

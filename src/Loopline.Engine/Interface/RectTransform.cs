@@ -28,6 +28,12 @@ public sealed class RectTransform : Transform
     /// <summary>How much larger than its anchors the rectangle is: with a point anchor, its size.</summary>
     public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
 
+    /// <summary>The lower left corner's offset from the lower left anchor.</summary>
+    public Vector2 OffsetMin { get => anchoredPosition - sizeDelta * pivot; set => Span(value, OffsetMax); }
+
+    /// <summary>The upper right corner's offset from the upper right anchor.</summary>
+    public Vector2 OffsetMax { get => OffsetMin + sizeDelta; set => Span(OffsetMin, value); }
+
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     public Rect Rect { get; private set; }
 
@@ -56,9 +62,7 @@ public sealed class RectTransform : Transform
     public RectTransform Fill(Edges margin = default)
     {
         (anchorMin, anchorMax) = (Vector2.Zero, Vector2.One);
-        sizeDelta = -new Vector2(margin.Left + margin.Right, margin.Bottom + margin.Top);
-        anchoredPosition = new Vector2(margin.Left, margin.Bottom) + sizeDelta * pivot;
-        Arrange();
+        Span(new Vector2(margin.Left, margin.Bottom), -new Vector2(margin.Right, margin.Top));
         return this;
     }
 
@@ -73,6 +77,13 @@ public sealed class RectTransform : Transform
     private protected override void OnMoved() => anchoredPosition = LocalPosition.AsVector2() - AnchorPoint;
 
     private protected override void OnParentChanged() => Arrange();
+
+    private void Span(Vector2 offsetMin, Vector2 offsetMax)
+    {
+        sizeDelta = offsetMax - offsetMin;
+        anchoredPosition = offsetMin + sizeDelta * pivot;
+        Arrange();
+    }
 
     private void Change(ref Vector2 target, Vector2 value)
     {

@@ -1,6 +1,6 @@
 namespace Loopline.Engine;
 
-/// <summary>A shape that triggers can enter.</summary>
+/// <summary>A shape that triggers can enter and that stops bodies and rays.</summary>
 public abstract class Collider : Component
 {
     /// <summary>A trigger stops nothing; as it moves, its object's behaviours hear of each solid collider it enters.</summary>
@@ -37,4 +37,19 @@ public sealed class SphereCollider(float radius) : Collider
     public float Radius { get; set; } = radius;
 
     public override Bounds LocalBounds => Bounds.Around(Center, new Vector3(2 * Radius));
+}
+
+/// <summary>A cylinder with round ends along one of the object's axes.</summary>
+/// <param name="radius">Of the cylinder and of its ends.</param>
+/// <param name="height">From tip to tip.</param>
+/// <param name="direction">The axis: 0 is x, 1 is y, 2 is z.</param>
+public sealed class CapsuleCollider(float radius, float height, int direction = 1) : Collider
+{
+    public float Radius { get; set; } = radius;
+
+    public float Height { get; set; } = height;
+
+    public int Direction { get; set; } = direction;
+
+    public override Bounds LocalBounds => Bounds.Around(Center, new Vector3(2 * Radius).WithElement(Direction, MathF.Max(Height, 2 * Radius)));
 }

@@ -8,9 +8,6 @@ public abstract class Behaviour : Component
     private Phase enlisted;
     private bool isStarted;
 
-    /// <summary>Starts a routine, which runs at once up to its first wait. Nothing runs on an inactive object.</summary>
-    public Routine Run(IEnumerable<Wait> steps) => Runtime.Current.Scheduler.Start(SceneObject, steps);
-
     internal override void Enlist(Scene scene)
     {
         if (!isStarted)

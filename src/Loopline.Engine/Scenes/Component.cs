@@ -32,6 +32,9 @@ public abstract class Component
     /// <summary>Runs <paramref name="action"/> after that much game time, even if the object is inactive by then.</summary>
     public DelayedCall After(float seconds, Action action) => Runtime.Current.Scheduler.Delay(SceneObject, seconds, action);
 
+    /// <summary>Starts a routine, which runs at once up to its first wait. Nothing runs on an inactive object.</summary>
+    public Routine Run(IEnumerable<Wait> steps) => Runtime.Current.Scheduler.Start(SceneObject, steps);
+
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => SceneObject.Scene.Doom(this);
 

@@ -26,6 +26,10 @@ public sealed class Scene
 
     public ActiveList<Collider> Colliders { get; } = new();
 
+    public ActiveList<RigidBody> Bodies { get; } = new();
+
+    public ActiveList<CharacterJoint> Joints { get; } = new();
+
     /// <summary>The first component of the type. It walks the whole scene: keep the answer.</summary>
     public static T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();

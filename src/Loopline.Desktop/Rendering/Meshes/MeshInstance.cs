@@ -27,7 +27,7 @@ internal readonly struct MeshInstance
         : this(placement)
     {
         color = overrides?.Color ?? material.Color ?? Color.White;
-        emissionAndSwatches = (overrides?.Emission ?? material.Emission ?? Color.Black).WithAlpha(swatchRow);
+        emissionAndSwatches = ((material.IsEmissive ? overrides?.Emission ?? material.Emission : null) ?? Color.Black).WithAlpha(swatchRow);
         var offset = overrides?.TextureOffset ?? material.TextureOffset ?? Vector2.Zero;
         finish = new Vector4(overrides?.Smoothness ?? material.Smoothness ?? 0, overrides?.Metallic ?? material.Metallic ?? 0, offset.X, offset.Y);
         mixing = new Vector4(

@@ -29,6 +29,12 @@ public sealed class Material(string name) : PropertyBlock
 
     public BlendMode Blend { get; set; }
 
+    /// <summary>Switched off, the surface adds no light of its own, whatever its emission colour.</summary>
+    public bool IsEmissive { get; set; } = true;
+
+    /// <summary>How often a ribbon's sprite repeats along it, and which share of the sprite's height it shows.</summary>
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
     /// <summary>Among see-through materials, a higher queue is drawn later.</summary>
     public int RenderQueue { get; set; }
 }

@@ -16,7 +16,8 @@ public static partial class ListExt
     public static void SortDescending<T, TKey1, TKey2>(this List<T> self, Func<T, TKey1> selector1, Func<T, TKey2> selector2) =>
         self.Sort(KeyOrder.Descending(selector1).Then(selector2));
 
-    public static void Shuffle<T>(this List<T> selfList)
+    /// <summary>Shuffles in place. No extension, since LINQ has the name.</summary>
+    public static void Shuffle<T>(List<T> selfList)
     {
         for (var i = 0; i < selfList.Count - 1; i++)
         {
@@ -41,7 +42,7 @@ public static partial class ListExt
         for (var draw = 0; draw < MOST_DRAWS && !places.All(place => Fits(selfList[place], place)); draw++)
         {
             selfList.Set(before);
-            selfList.Shuffle();
+            Shuffle(selfList);
         }
 
         foreach (var stuck in places.WhereNot(place => Fits(selfList[place], place)))

@@ -10,6 +10,13 @@ public static partial class MaterialExt
         return rend.Overrides?.Copy() ?? new PropertyBlock();
     }
 
+    /// <summary>Replaces the renderer's overrides. Without an info nothing happens.</summary>
+    public static PropertyBlock? SetMaterialPropertyBlock(this Renderer rend, MaterialPropertyInfo? materialPropertyInfo = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(materialPropertyInfo?.materialIndex ?? 0, 0);
+        return materialPropertyInfo is null ? null : rend.Overrides = materialPropertyInfo.ToBlock();
+    }
+
     // A material is a property block, so these serve both.
     extension(PropertyBlock block)
     {

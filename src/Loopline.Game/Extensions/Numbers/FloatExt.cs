@@ -42,4 +42,12 @@ public static class FloatExt
         var angle = value.ConvertToAngle180();
         value = angle < min ? min : MathF.Min(angle, max);
     }
+
+    /// <summary>Moves a private copy of the value for a second; all that the caller sees is the completion.</summary>
+    public static Tween DoValue(
+        this float val, float targetValue, Ease ease = Ease.Linear, TweenClock clock = TweenClock.FixedStep, Action? onComplete = null)
+    {
+        var from = val;
+        return TweenExt.Start(t => val = float.Lerp(from, targetValue, t), null, ease, clock, 1, onComplete);
+    }
 }

@@ -31,6 +31,8 @@ public static partial class SceneObjectExt
 
         public void AddChild(SceneObject child) => child.SetParent(self);
 
+        public void CenterOnChildren() => self.Transform.CenterOnChildren();
+
         public bool HasParent() => self.Transform.Parent is not null;
 
         public Transform? GetParent() => self.Transform.Parent;

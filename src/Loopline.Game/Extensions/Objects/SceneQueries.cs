@@ -24,7 +24,8 @@ internal static class SceneQueries
 
     public static IEnumerable<T> Parts<T>(this IEnumerable<SceneObject> objects) => objects.SelectMany(Parts<T>);
 
-    public static IEnumerable<T> ComponentOfEach<T>(this IEnumerable<SceneObject> objects) => objects.SelectMany(item => item.Parts<T>().Take(1));
+    public static IEnumerable<T> ComponentOfEach<T>(this IEnumerable<SceneObject> objects) =>
+        objects.SelectMany(item => item.Parts<T>().Take(1));
 
     public static IEnumerable<SceneObject> Owners(this IEnumerable<Transform> transforms) => transforms.Select(item => item.SceneObject);
 

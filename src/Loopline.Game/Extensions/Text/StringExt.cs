@@ -14,7 +14,10 @@ public static partial class StringExt
 
     public static bool IsNotNullOrWhiteSpace([NotNullWhen(true)] this string? self) => !self.IsNullOrWhiteSpace();
 
-    public static string DefaultIfEmpty(this string? self, string defaultValue = "") => self.IsNullOrEmpty() ? defaultValue : self;
+    /// <summary>No extension, since LINQ has this form.</summary>
+    public static string DefaultIfEmpty(string? self) => self ?? "";
+
+    public static string DefaultIfEmpty(this string? self, string defaultValue) => self.IsNullOrEmpty() ? defaultValue : self;
 
     public static string DefaultIfWhiteSpace(this string? self, string defaultValue = "") => self.IsNullOrWhiteSpace() ? defaultValue : self;
 

@@ -1,0 +1,4 @@
+namespace Vantrel;
+
+/// <summary>Marks the object that is a runner's finish line.</summary>
+public sealed class FinishController : Component;

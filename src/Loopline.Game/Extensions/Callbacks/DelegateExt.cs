@@ -1,0 +1,16 @@
+using System.Reflection;
+
+namespace Vantrel;
+
+/// <summary>Counts the functions in a type's static callback field, public or not.</summary>
+public static class DelegateExt
+{
+    public static int GetLength(this Type self, string name)
+    {
+        var field = self.GetField(name, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            ?? throw new ArgumentException("name is invalid parameter: " + name);
+        return (field.GetValue(null) as MulticastDelegate).GetLengthIfNotNull();
+    }
+
+    public static int GetLength<T>(string name) => typeof(T).GetLength(name);
+}

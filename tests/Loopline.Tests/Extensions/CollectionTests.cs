@@ -1,0 +1,179 @@
+using System.Runtime.CompilerServices;
+using Vantrel;
+
+namespace Loopline.Tests;
+
+public sealed class CollectionTests : IDisposable
+{
+    private readonly Stage stage = new();
+
+    public static TheoryData<string, Action<List<int>>, int[]> Edits => new()
+    {
+        { "RemoveSince", list => list.RemoveSince(3), [1, 2] },
+        { "RemoveSince 0", list => list.RemoveSince(0), [] },
+        { "SetSize never grows", list => list.SetSize(7), [1, 2, 3, 4] },
+        { "Fill appends", list => list.Fill(1, 3, 9), [1, 2, 3, 4, 9, 9] },
+        { "Fill backward", list => list.Fill(3, 1, 9), [1, 2, 3, 4] },
+        { "FillBy within", list => list.FillBy(9, 2), [9, 9, 3, 4] },
+        { "FillBy beyond", list => list.FillBy(i => i, 5), [0, 1, 2, 3, 4] },
+        { "Remove the first match", list => list.Remove(item => item % 2 == 0), [1, 3, 4] },
+        { "Set from itself", list => list.Set(list.Where(item => item > 2)), [3, 4] },
+        { "AddRange of lists", list => list.AddRange([5], [6, 7]), [1, 2, 3, 4, 5, 6, 7] },
+        { "ForEach sees what it appends", list => list.ForEach((item, _) => list.AddIfNotExist(Math.Min(item + 1, 6))), [1, 2, 3, 4, 5, 6] },
+        { "ForEachReverse does not", list => list.ForEachReverse(item => list.Add(item)), [1, 2, 3, 4, 4, 3, 2, 1] },
+        { "second key ascends", list => list.SortDescending(item => item % 2, item => item), [1, 3, 2, 4] },
+    };
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Edits), DisableDiscoveryEnumeration = true)]
+    public void An_edit_of_one_to_four_leaves(string name, Action<List<int>> edit, int[] expected)
+    {
+        List<int> list = [1, 2, 3, 4];
+        edit(list);
+        Assert.True(expected.SequenceEqual(list), $"{name} left {list.ConcatWith(", ")}.");
+    }
+
+    [Fact]
+    public void No_extension_takes_over_a_LINQ_call_with_another_meaning()
+    {
+        var linq = typeof(Enumerable).GetMethods().Select(method => method.Name).ToHashSet();
+        var shared = typeof(Log).Assembly.GetExportedTypes()
+            .Where(type => type.Namespace == nameof(Vantrel) && type != typeof(FuncExt))
+            .SelectMany(type => type.GetMethods())
+            .Where(method => method.IsDefined(typeof(ExtensionAttribute), false) && linq.Contains(method.Name))
+            .Select(method => $"{method.Name}/{method.GetParameters().Length}");
+
+        // Each of these either answers as LINQ does or takes arguments that LINQ does not.
+        Assert.Equal(
+            ["Any/2", "Contains/2", "DefaultIfEmpty/2", "Distinct/2", "ElementAtOrDefault/3", "Repeat/2", "Repeat/3", "SequenceEqual/3"],
+            shared.Distinct().Order());
+    }
+
+    [Fact]
+    public void Missing_and_empty_lists_answer_their_fallbacks()
+    {
+        List<int>? missing = null;
+        List<int> empty = [];
+        Assert.False(missing.Contains(_ => true) || missing.Any(_ => true) || IListExt.All(missing, _ => true));
+        Assert.True(IListExt.All(empty, _ => false));
+        Assert.Equal([0, 0, 0, 0, 0], [missing.GetLast(), empty.GetFirst(), empty.RemoveFirst(), missing.RemoveLast(), empty.RandomAt()]);
+        Assert.Equal((int.MinValue, uint.MaxValue), (IListExt.Max(empty, item => item), IListExt.Min(empty, item => (uint)item)));
+        Assert.False(empty.IsDefinedAt(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => empty.ElementAtUnique());
+    }
+
+    [Theory]
+    [InlineData(10, 12, 12, 12, 8, 8)]
+    [InlineData(8, 8, 12, 8, 8, 4)]
+    [InlineData(20, 15, 0, 0, 15, 15)]
+    [InlineData(int.MinValue, 4, 4, 4, 0, 0)]
+    public void The_nearest_key_on_each_side_is_found_and_ties_go_to_the_earlier(int target, params int[] expected)
+    {
+        int[] keys = [4, 12, 8, 15];
+        int[] found =
+        [
+            keys.Nearest(target),
+            keys.NearestMoreThanOrDefault(target),
+            keys.NearestOrMoreOrDefault(target),
+            keys.NearestOrLessOrDefault(target),
+            keys.NearestMoreLessOrDefault(target),
+        ];
+        Assert.Equal(expected, found);
+    }
+
+    [Fact]
+    public void With_nothing_on_that_side_a_list_fails_and_a_sequence_only_for_the_inclusive_searches()
+    {
+        Assert.Throws<InvalidOperationException>(() => new[] { 1, 2 }.NearestMoreThan(5));
+        Assert.Throws<InvalidOperationException>(() => Enumerable.Range(1, 2).NearestOrMore(5));
+        Assert.Equal(0, Enumerable.Range(1, 2).NearestMoreThan(5));
+        Assert.Equal(-1, new List<string>().NearestOrDefault(5, text => text?.Length ?? -1));
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(6, 3)]
+    [InlineData(60, 2)]
+    public void ShufflePlus_moves_every_item_off_an_equal_one_or_refuses(int count, int kinds)
+    {
+        var before = Enumerable.Range(0, count).Select(i => i % kinds).ToList();
+        var list = before.ToList();
+        list.ShufflePlus();
+        Assert.Equal(before.Order(), list.Order());
+        Assert.DoesNotContain(before.Zip(list), pair => pair.First == pair.Second);
+
+        list.Fill(0, count, 0);
+        Assert.Throws<ArgumentException>(list.ShufflePlus);
+    }
+
+    [Fact]
+    public void Random_picks_reach_every_item_and_respect_weights()
+    {
+        List<int> weights = [0, 3, 1];
+        Assert.Equal([0, 1, 3], Enumerable.Range(0, 200).Select(_ => weights.RandomAt()).Distinct().Order());
+
+        var picks = Enumerable.Range(0, 4000).Select(_ => weights.RandomAtWeight(weight => weight)).ToList();
+        Assert.DoesNotContain(0, picks);
+        Assert.InRange(picks.Count(pick => pick == 3), 2800, 3200);
+
+        Assert.Equal([0, 1, 3], Enumerable.Range(0, 3).Select(_ => weights.ElementAtUnique()).Order());
+        Assert.Empty(weights);
+    }
+
+    [Fact]
+    public void RandomAt_reseeds_from_the_hosts_identifier_and_allocates_nothing()
+    {
+        var id = new Guid(7, 0, 0, new byte[8]);
+        using var fixedId = new Stage(host => host with { NewId = () => id });
+        var list = Enumerable.Range(0, 1000).ToList();
+        var first = list.RandomAt();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var second = list.RandomAt();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void Sequences_are_cut_into_pages_chunks_and_sides()
+    {
+        var seven = Enumerable.Range(1, 7);
+        Assert.Equal([4, 5, 6], seven.Pager(1, 3));
+        Assert.Equal([3, 3, 1], seven.Chunks(3).Select(chunk => chunk.Count()));
+        Assert.ThrowsAny<ArgumentException>(() => seven.Chunks(0));
+        Assert.Equal([2, 5], seven.MaxElementsBy(item => item % 3));
+        Assert.Equal([2, 4, 6], seven.Partition(int.IsEvenInteger).Passed);
+        Assert.Equal([8, 9, 1], seven.StartWith(8, 9).Take(3));
+    }
+
+    [Fact]
+    public void Arrays_rotate_in_place_and_shrink_into_new_ones()
+    {
+        int[] array = [1, 2, 3, 2];
+        array.ShiftLeft();
+        Assert.Equal([2, 3, 2, 1], array);
+        array.ShiftRight(6);
+        Assert.Equal([2, 1, 2, 3], array);
+        Assert.Equal([1, 2, 3], array.Remove(2));
+        ArrayExt.RemoveAll(ref array, [2, 3]);
+        Assert.Equal([1], array);
+    }
+
+    [Fact]
+    public void A_multicast_predicate_is_asked_in_order_until_the_answer_is_known()
+    {
+        var asked = "";
+        Func<string, bool>? predicate = null;
+        foreach (var (name, answer) in new[] { ('a', true), ('b', false), ('c', true) })
+        {
+            predicate += mark => (asked += mark + name) != "" && answer;
+        }
+
+        Assert.False(predicate!.All("&"));
+        Assert.True(predicate!.Any("|"));
+        Assert.Equal("&a&b|a", asked);
+        Assert.Equal("name is invalid parameter: none", Assert.Throws<ArgumentException>(() => DelegateExt.GetLength<Stage>("none")).Message);
+    }
+}
