@@ -8,26 +8,22 @@ using TembrixSDK;
 
 namespace Loopline.Tests;
 
-/// <summary>A real HTTP server on the loopback address, in the publisher's place.</summary>
+/// <summary>
+/// A real HTTP server on the loopback address, in the publisher's place. It speaks on a bare socket, since a stopping
+/// <see cref="HttpListener"/> may answer its open requests with 200, which a server that goes down does not.
+/// </summary>
 public sealed class PublisherServer : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly ConcurrentQueue<Request> requests = new();
-    private HttpListener listener = new();
+    private TcpListener listener = null!;
+    private CancellationTokenSource running = null!;
+    private int port;
 
-    public PublisherServer()
-    {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            Address = $"http://{probe.LocalEndpoint}/";
-        }
+    public PublisherServer() => Start();
 
-        Start();
-    }
-
-    public string Address { get; }
+    public string Address => $"http://{IPAddress.Loopback}:{port}/";
 
     public string OpenAnswer { get; set; } = Configuration();
 
@@ -46,45 +42,66 @@ public sealed class PublisherServer : IDisposable
         new { tag = "served", consent, data = new { keys = pairs.Select(pair => pair.Key), values = pairs.Select(pair => pair.Value) } });
 
     /// <summary>Waits on the wall clock, as the transport does.</summary>
-    public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience), "The server is still waiting.");
+    public static void Await(Func<bool> condition)
+    {
+        for (var giveUp = DateTime.UtcNow + Patience; !condition(); Thread.Sleep(5))
+        {
+            Assert.True(DateTime.UtcNow < giveUp, "The server is still waiting.");
+        }
+    }
 
     public Playtest NewGame(PlaytestOptions? options = null, string? secret = null) => Playtest.NewGame((options ?? new()) with
     {
         Adjust = host => host with { Settings = host.Settings with { Endpoint = Address, Secret = secret } },
     });
 
+    /// <summary>Listens on a free port, and on the same one after a stop.</summary>
     public void Start()
     {
-        listener = new HttpListener { Prefixes = { Address } };
-        listener.Start();
-        _ = Task.Run(() => Serve(listener));
+        var (source, stop) = (listener = new TcpListener(IPAddress.Loopback, port), (running = new()).Token);
+        source.Start();
+        port = ((IPEndPoint)source.LocalEndpoint).Port;
+        _ = Task.Run(async () =>
+        {
+            while (true)
+            {
+                _ = Answer(await source.AcceptTcpClientAsync(stop), stop);
+            }
+        });
     }
 
-    public void Stop() => listener.Abort();
+    public void Stop()
+    {
+        running.Cancel();
+        listener.Stop();
+    }
 
     public void Dispose() => Stop();
 
     private List<JsonNode> Accepted(string path) =>
         [.. requests.Where(request => request.IsAccepted && request.Path == path).SelectMany(request => request.Records)];
 
-    private async Task Serve(HttpListener source)
+    private async Task Answer(TcpClient client, CancellationToken stop)
     {
-        while (source.IsListening)
+        using var connection = client;
+        using var reader = new StreamReader(connection.GetStream(), Encoding.Latin1);
+        var path = (await reader.ReadLineAsync(stop))!.Split(' ')[1];
+        var headers = new Dictionary<string, string>();
+        while ((await reader.ReadLineAsync(stop))?.Split(": ", 2) is [var name, var value])
         {
-            _ = Answer(await source.GetContextAsync());
+            headers[name] = value;
         }
-    }
 
-    private async Task Answer(HttpListenerContext call)
-    {
-        var (hangs, status, path) = (Hangs, Status, call.Request.Url!.AbsolutePath);
-        var body = await new StreamReader(call.Request.InputStream).ReadToEndAsync();
-        requests.Enqueue(new Request(path, body, call.Request.Headers[PublisherLink.SIGNATURE_HEADER], !hangs && status == HttpStatusCode.OK));
-        if (!hangs)
-        {
-            call.Response.StatusCode = (int)status;
-            call.Response.Close(Encoding.UTF8.GetBytes(path == "/v3/open" ? OpenAnswer : "{}"), willBlock: false);
-        }
+        var body = new char[int.Parse(headers["Content-Length"])];
+        await reader.ReadBlockAsync(body, stop);
+        var (hangs, status) = (Hangs, Status);
+        var signature = headers.GetValueOrDefault(PublisherLink.SIGNATURE_HEADER);
+        requests.Enqueue(new Request(path, new string(body), signature, !hangs && status == HttpStatusCode.OK));
+
+        await Task.Delay(hangs ? Timeout.Infinite : 0, stop);
+        var text = path == "/v3/open" ? OpenAnswer : "{}";
+        var response = $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n{text}";
+        await connection.GetStream().WriteAsync(Encoding.Latin1.GetBytes(response), stop);
     }
 
     public sealed record Request(string Path, string Body, string? Signature, bool IsAccepted)

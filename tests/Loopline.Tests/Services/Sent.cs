@@ -26,7 +26,8 @@ public static class Sent
     {
         PublisherServer.Await(() => server.Transactions.Count >= count);
         string[] fields = ["amount", "final_amount", "source"];
-        return [.. server.Transactions.Select(record => Line($"{record["type"]}@{record["level"]}", fields.Select(key => (key, record[key]))))];
+        return [.. server.Transactions.Select(record =>
+            Line($"{record["type"]}@{record["level"]}", fields.Select(key => (key, record[key]))))];
     }
 
     public static IReadOnlyList<string> FromFile(string dataFolder, string sink)

@@ -4,7 +4,8 @@ namespace Loopline.Content;
 public static class ConsentQuestion
 {
     private const string QUESTION =
-        "May we send play statistics to our publisher? They show what you <b>build, buy and watch</b>, under a random number and never your name.";
+        "May we send play statistics to our publisher? "
+        + "They show what you <b>build, buy and watch</b>, under a random number and never your name.";
 
     public static void Show(Transform canvas, Action<bool> answer)
     {

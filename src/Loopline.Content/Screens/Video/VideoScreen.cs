@@ -16,7 +16,8 @@ public static class VideoScreen
         var ring = Theme.Image(dial.Rect, Surfaces.Disc, 120, 120).Tinted(Tone.Gold.Base);
         Theme.Image(dial.Rect, Surfaces.Disc, 90, 90).Tinted(Ink.Navy);
         var seconds = Theme.Label(dial.Rect, "", TextStyles.Outlined(60), 90, 90).At(0, 3);
-        var skip = Theme.PrimaryButton(canvas.Rect, "SkipVideo", "SKIP", Icons.ArrowRight, Tone.Night, 260, 120).At(Anchor.TopRight, -160, -102);
+        var skip = Theme.PrimaryButton(canvas.Rect, "SkipVideo", "SKIP", Icons.ArrowRight, Tone.Night, 260, 120)
+            .At(Anchor.TopRight, -160, -102);
 
         var video = canvas.SceneObject.Add(new HouseVideo(played =>
         {

@@ -16,6 +16,7 @@ public sealed class WheelPrizeCard
     public WheelPrizeCard(Transform frame, Image spotlight)
     {
         this.spotlight = spotlight;
+        confetti = Effects.Confetti(frame).SceneObject;
         card = Theme.Group(frame, "Prize").At(0, -70);
         Theme.Sunburst(card, 820, Tone.Gold.Light);
         Theme.Image(card, Surfaces.RoundButton(Tone.Gold), 500, 500).At(0, -30);
@@ -30,8 +31,6 @@ public sealed class WheelPrizeCard
             Theme.Image(card, Surfaces.Sparkle, size, size).At(sin * (240 + i % 2 * 60), cos * (215 + i % 2 * 40))
                 .SceneObject.Add(new Breathing(swell: 0.9f, seconds: 0.7f + 0.11f * i));
         }
-
-        confetti = Effects.Confetti(frame).SceneObject;
     }
 
     public void Show(WheelSlotInfo? prize)
@@ -68,6 +67,6 @@ public sealed class WheelPrizeCard
         WheelSlotType.X2Income => $"INCOME X{RemoteManager.Instance.IncomeOfferMultiplier}",
         WheelSlotType.X3Speed => $"SPEED X{RemoteManager.Instance.SpeedOfferMultiplier}",
         WheelSlotType.FeverMode => "FEVER MODE",
-        _ => "+" + CalcUtils.FormatNumber(prize.amount),
+        _ => "+" + Prices.Caption(prize.amount),
     };
 }

@@ -72,10 +72,12 @@ public sealed partial class WheelOfFortune
         var overshoot = Chance.Range(LEAST_OVERSHOOT, MOST_OVERSHOOT);
         var degrees = (index + SLOTS_PASSED) * SLOT_DEGREES;
         TurnDisc(degrees, SPIN_SECONDS).Eased(Ease.OutBack, overshoot).OnComplete(GivePrize);
-        Tween.Value(SceneObject, 0, degrees, SPIN_SECONDS, turned => view.Indicator.LocalEulerAngles = Vector3.UnitZ * -(turned % SLOT_DEGREES))
+        Tween.Value(SceneObject, 0, degrees, SPIN_SECONDS, TickPointer)
             .Eased(Ease.OutBack, overshoot)
             .OnComplete(() => view.Indicator.RotateLocalTo(Vector3.Zero, POINTER_RETURN_SECONDS).Linear());
     }
+
+    private void TickPointer(float turned) => view.Indicator.LocalEulerAngles = Vector3.UnitZ * -(turned % SLOT_DEGREES);
 
     private void GivePrize()
     {

@@ -28,7 +28,8 @@ public sealed class QSAdvertisementManager : Component, IAdListener
 
     public static QSAdvertisementManager Instance => instance is { IsAlive: true }
         ? instance
-        : instance = Scene.Find<QSAdvertisementManager>() ?? new SceneObject(nameof(QSAdvertisementManager)).Add(new QSAdvertisementManager());
+        : instance = Scene.Find<QSAdvertisementManager>()
+            ?? new SceneObject(nameof(QSAdvertisementManager)).Add(new QSAdvertisementManager());
 
     public IAdNetwork? Network { get; private set; }
 

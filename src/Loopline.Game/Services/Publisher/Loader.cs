@@ -19,7 +19,8 @@ public sealed class Loader(Action<Action<bool>> askConsent) : Behaviour
     {
         try
         {
-            return configuration is not null && JsonSerializer.Deserialize<Terms>(configuration, JsonSerializerOptions.Web) is { Consent: true };
+            return configuration is not null
+                && JsonSerializer.Deserialize<Terms>(configuration, JsonSerializerOptions.Web) is { Consent: true };
         }
         catch (JsonException)
         {

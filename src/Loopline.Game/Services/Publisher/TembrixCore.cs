@@ -26,7 +26,7 @@ public sealed class TembrixCore : Component
     /// <summary>The level that was last started.</summary>
     public int CurrentLevel { get; internal set; }
 
-    /// <summary>Posts the open request, which names no player. Answers nothing if it fails or takes longer than <paramref name="patience"/>.</summary>
+    /// <summary>Posts the open request, which names no player. Answers nothing if it fails or takes too long.</summary>
     public async Task<string?> Open(TimeSpan patience)
     {
         var request = WithCommonFields([]).ToJsonString();

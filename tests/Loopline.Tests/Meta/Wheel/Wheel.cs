@@ -9,7 +9,8 @@ public static class Wheel
 
     /// <summary>The text of the slot that is highest on the screen.</summary>
     public static string UnderPointer =>
-        Scene.FindAll<WheelSlot>().Select(slot => slot.SceneObject.GetInChildren<Label>()!).MaxBy(label => label.Transform.Position.Y)!.PlainText.Trim();
+        Scene.FindAll<WheelSlot>().Select(slot => slot.SceneObject.GetInChildren<Label>()!)
+            .MaxBy(label => label.Transform.Position.Y)!.PlainText.Trim();
 
     public static SavedGame Unlocked(bool hasFreeSpin = false) =>
         new SavedGame().Station().Preference(VantUtil.PKEY_FIRST_SPIN_PANEL_OFFERED, 1).Preference("FirstSpin", hasFreeSpin ? 0 : 1);

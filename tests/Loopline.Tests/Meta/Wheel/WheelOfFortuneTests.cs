@@ -147,6 +147,7 @@ public sealed class WheelOfFortuneTests
         Assert.Equal(["10/40", "0/40", "30/40"], data.WheelSlots.Select(slot => slot.ChanceString));
         Assert.Equal(0, Table(0, 0).GetRandomWheel());
 
-        static WheelData Table(params int[] chances) => new([.. chances.Select(chance => new WheelSlotInfo(MoneyLow, chance, Sprite.Blank))], []);
+        static WheelData Table(params int[] chances) =>
+            new([.. chances.Select(chance => new WheelSlotInfo(MoneyLow, chance, Sprite.Blank))], []);
     }
 }

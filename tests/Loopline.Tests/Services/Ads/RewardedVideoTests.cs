@@ -37,7 +37,10 @@ public sealed class RewardedVideoTests
         var events = Sent.Publisher(server).Skip(before).ToList();
         Assert.Equal(["rw_ad_impression@1 level_id=''", "rw_ad_tapped@1 level_id=''"], events[..2]);
         Assert.Equal(
-            ["rw_button_tapped", "Quaset_showRewardedVideo", "OnRewardedVideoShownEvent", "OnRewardedVideoReceivedRewardEvent", "OnRewardedVideoClosedEvent"],
+            [
+                "rw_button_tapped", "Quaset_showRewardedVideo",
+                "OnRewardedVideoShownEvent", "OnRewardedVideoReceivedRewardEvent", "OnRewardedVideoClosedEvent",
+            ],
             events[2..].Select(line => line.Split('@')[0]));
         const string IMPRESSION =
             " ad_platform='house' ad_source='house' ad_unit_name='rewarded_video' ad_format='short' value=0 currency='USD' precision='exact'";

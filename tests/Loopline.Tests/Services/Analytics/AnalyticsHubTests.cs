@@ -15,7 +15,8 @@ public sealed class AnalyticsHubTests
         bool isSeparated, string earned, string earnedFrom, string spent, string spentOn)
     {
         using var stage = new Stage();
-        TembrixSDK.RemoteConfig.GetInstance().Init(PublisherServer.Configuration(false, ("sent_seperated_transaction_event", $"{isSeparated}")));
+        TembrixSDK.RemoteConfig.GetInstance()
+            .Init(PublisherServer.Configuration(false, ("sent_seperated_transaction_event", $"{isSeparated}")));
         ActionManager.UnlockedFloorLevel = () => 3;
         Hub.TransactionEventHolder(int.MaxValue, 105, passenger);
         Hub.TransactionEventHolder(-50, 55, wagon_button);

@@ -45,7 +45,8 @@ public sealed class EventsFromPlayTests : IDisposable
             "level_started@2 station_no=1 floor_no=2",
             $"expand_area@2 floor_no=2 {AT_1}");
         Assert.Equal(["kd_watched_rewarded kd_level=5 watched_rw_count=0", "kd_completed_level_5"], Sent.Analytics);
-        AssertMoney(("cash_spent", "wagon_button"), ("cash_spent", "merge_button"), ("cash_spent", "floor_button"), ("cash_earned", "passenger"));
+        AssertMoney(
+            ("cash_spent", "wagon_button"), ("cash_spent", "merge_button"), ("cash_spent", "floor_button"), ("cash_earned", "passenger"));
     }
 
     [Fact]
@@ -258,7 +259,8 @@ public sealed class EventsFromPlayTests : IDisposable
         var social = Sent.Social.Where(line => line.Contains("change_amount")).ToList();
         foreach (var sent in new[] { social, Sent.Transactions(server, social.Count) })
         {
-            Assert.All(records, record => Assert.Contains(sent, line => line.StartsWith(record.Name) && line.EndsWith($"source='{record.Source}'")));
+            Assert.All(records, record =>
+                Assert.Contains(sent, line => line.StartsWith(record.Name) && line.EndsWith($"source='{record.Source}'")));
         }
     }
 }

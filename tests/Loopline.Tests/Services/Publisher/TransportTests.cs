@@ -22,14 +22,16 @@ public sealed class TransportTests : IDisposable
         using var log = new LogLines();
         using var game = server.NewGame(secret: SECRET);
 
-        Tembrix.LevelFailed(4, Params.New().Set("z", "old").Set("n", 7).Set("b", "2").Set("z", "1").Set("c", "3").Set("d", "4").Set("z", "late"));
+        Tembrix.LevelFailed(4, Params.New().Set("z", "old").Set("n", 7).Set("b", "2").Set("z", "1")
+            .Set("c", "3").Set("d", "4").Set("z", "late"));
         Tembrix.Transaction("money", 4, -5_000_000_000, 12, "passenger");
 
         Assert.Contains("level_failed@4 n=7 z='1' b='2' c='3' d='4'", Sent.Publisher(server));
         Assert.Equal(["money@4 amount=-5000000000 final_amount=12 source='passenger'"], Sent.Transactions(server, 1));
         Assert.Contains("You cannot set more than 4 string values for event parameters.", log);
         Assert.All(server.Requests, request => Assert.Equal(
-            Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(SECRET), Encoding.UTF8.GetBytes(request.Body))), request.Signature));
+            Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(SECRET), Encoding.UTF8.GetBytes(request.Body))),
+            request.Signature));
         Assert.DoesNotContain(log, line => line.Contains(SECRET));
     }
 
