@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text;
+using Vantrel;
 
 namespace Loopline.Game;
 
@@ -10,7 +11,7 @@ public sealed partial class DataManager
     private const byte SURROGATE_LEAD = 0xED;
 
     private static int Shift =>
-        Runtime.Current.Host.Settings.ScramblerKey?.Aggregate(0, static (sum, unit) => sum + unit)
+        Runtime.Current.Host.Settings.ScramblerKey?.GetASCIIValue()
         ?? throw new InvalidOperationException("Scrambling needs the setting LOOPLINE_SCRAMBLER_KEY.");
 
     public string Encrypt(string data)
