@@ -26,7 +26,8 @@ internal static class EffectSprites
     });
 
     public static Sprite Shockwave { get; } = new(nameof(Shockwave), 192, 192, canvas =>
-        canvas.Radial(Circle(96, 96, 95), [.. Enumerable.Repeat(Color.White.WithAlpha(0), 14), Color.White.WithAlpha(0.3f), Color.White, Color.White]));
+        canvas.Radial(
+            Circle(96, 96, 95), [.. Enumerable.Repeat(Color.White.WithAlpha(0), 14), Color.White.WithAlpha(0.3f), Color.White, Color.White]));
 
     public static Sprite Flash { get; } = new(nameof(Flash), 192, 192, canvas =>
         canvas.Radial(Figure.Star(96, 96, 95, 48, 11), Color.White, Color.White, Color.White.WithAlpha(0.6f)));

@@ -9,15 +9,19 @@ public static partial class Effects
         parent,
         [
             Swell(Surfaces.Glow, size: 460, seconds: 0.45f, Golds[1]),
-            Swell(EffectSprites.Shockwave, size: 380, seconds: 0.5f, Color.White),
-            Sparks(EffectSprites.Star, 12, size: (50, 84), speed: (650, 1050), Golds) with { Direction = Vector3.Forward, Angle = 90 },
-            Sparks(Surfaces.Sparkle, 10, size: (34, 60), speed: (400, 1200), [Color.White]) with { Direction = Vector3.Forward, Angle = 90 },
+            Swell(EffectSprites.Shockwave, size: 340, seconds: 0.5f, Color.White),
+            Sparks(EffectSprites.Star, 12, size: (64, 100), speed: (650, 1050), Golds) with { Direction = Vector3.Forward, Angle = 90 },
+            Sparks(Surfaces.Sparkle, 10, size: (34, 60), speed: (400, 1200), [Color.White])
+                with { Direction = Vector3.Forward, Angle = 90 },
         ],
         active: false);
 
     /// <summary>Confetti that bursts from the middle of its parent and flutters down the screen.</summary>
-    public static ParticleSystem Confetti(Transform parent) =>
-        Build(nameof(Confetti), parent, [Flutter(EffectSprites.Streamer, 80, size: (20, 32)), Flutter(EffectSprites.Star, 14, size: (40, 60))], active: false);
+    public static ParticleSystem Confetti(Transform parent) => Build(
+        nameof(Confetti),
+        parent,
+        [Flutter(EffectSprites.Streamer, 110, size: (28, 42)), Flutter(EffectSprites.Star, 14, size: (50, 74))],
+        active: false);
 
     private static ParticleStyle Flutter(Sprite sprite, int count, Spread size) => new(sprite, count)
     {

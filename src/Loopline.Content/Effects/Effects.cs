@@ -40,7 +40,8 @@ public static partial class Effects
         var effect = new SceneObject(name, parent, active: false);
 
         // The first layer is the effect's handle, and starts the others.
-        var systems = Array.ConvertAll(layers, layer => effect.Add(new ParticleSystem(layer) { PlaysOnEnable = false, IgnoresDepth = !layer.LiesFlat }));
+        var systems = Array.ConvertAll(
+            layers, layer => effect.Add(new ParticleSystem(layer) { PlaysOnEnable = false, IgnoresDepth = !layer.LiesFlat }));
         systems[0].PlaysOnEnable = playsOnEnable;
         effect.SetActive(active);
         return systems[0];
@@ -51,7 +52,8 @@ public static partial class Effects
         new(sprite, 1) { Size = size / 5, Growth = 5, Lifetime = seconds, PopIn = 0, FadeOut = 0.6f, Colors = [color] };
 
     /// <summary>Clouds that rush out, slow down and drift up.</summary>
-    private static ParticleStyle Puffs(int count, Spread size, Spread speed, Spread lifetime, Color[] colors) => new(EffectSprites.Puff, count)
+    private static ParticleStyle Puffs(int count, Spread size, Spread speed, Spread lifetime, Color[] colors) =>
+        new(EffectSprites.Puff, count)
     {
         Size = size,
         Speed = speed,

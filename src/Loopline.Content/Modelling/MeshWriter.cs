@@ -98,5 +98,6 @@ internal sealed class MeshWriter
         return tint;
     }
 
-    private Vector3 Area(int a, int b, int c) => Vector3.Cross(Shape[b].Position - Shape[a].Position, Shape[c].Position - Shape[a].Position);
+    private Vector3 Area(int a, int b, int c) =>
+        Vector3.Cross(Shape[b].Position - Shape[a].Position, Shape[c].Position - Shape[a].Position);
 }

@@ -3,7 +3,7 @@ namespace Loopline.Content;
 // Round shapes stand along y. With fewer than six sides they show their edges.
 public sealed partial class Model
 {
-    /// <summary>A profile of (radius, height) turned around the y axis. It faces outward where it climbs, and up where it narrows.</summary>
+    /// <summary>A profile of (radius, height) turned about y. It faces outward where it climbs, and up where it narrows.</summary>
     public Model Lathe(Vector2[] profile, Paint paint, int sides = 12, bool faceted = false) =>
         Lathe(profile, (_, _) => paint, sides, faceted);
 

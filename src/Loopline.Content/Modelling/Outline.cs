@@ -42,9 +42,11 @@ public static class Outline
     public static Vector2[] Rounded(this Vector2[] outline) =>
         Generate(outline.Length * 2, i => Vector2.Lerp(outline[i / 2], outline[(i / 2 + 1) % outline.Length], i % 2 == 0 ? 0.25f : 0.75f));
 
-    public static Vector2[] Moved(this Vector2[] outline, float x, float y) => Array.ConvertAll(outline, point => point + new Vector2(x, y));
+    public static Vector2[] Moved(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, point => point + new Vector2(x, y));
 
-    public static Vector2[] Scaled(this Vector2[] outline, float x, float y) => Array.ConvertAll(outline, point => point * new Vector2(x, y));
+    public static Vector2[] Scaled(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, point => point * new Vector2(x, y));
 
     /// <summary>The closed figure with every side moved inward by the distance.</summary>
     public static Vector2[] Inset(this Vector2[] outline, float distance)

@@ -23,7 +23,8 @@ public static class PassengerClips
     public static IReadOnlyList<IReadOnlyDictionary<string, MeshClip>> Styles { get; } = [.. Enum.GetValues<HairStyle>().Select(ClipsOf)];
 
     /// <summary>A waving passenger, smooth enough to be seen large.</summary>
-    public static Mesh Portrait { get; } = Model.Mesh("Portrait", model => new PassengerFigure(HairStyle.Short, detail: 3).Stand(model, Wave(0.4f, 1)));
+    public static Mesh Portrait { get; } =
+        Model.Mesh("Portrait", model => new PassengerFigure(HairStyle.Short, detail: 3).Stand(model, Wave(0.4f, 1) with { Heading = 0 }));
 
     private static Dictionary<string, MeshClip> ClipsOf(HairStyle style)
     {
@@ -55,7 +56,8 @@ public static class PassengerClips
 
     private static Pose ReadPhone(float sin, float cos) => new()
     {
-        Head = new(14 + 3 * sin, 10, 0),
+        Heading = 155,
+        Head = new(8 + 3 * sin, 10, 0),
         LeftArm = new(0, 22),
         RightArm = new(85 + 4 * cos, 0),
         Stride = 8 + 8 * sin,
@@ -64,6 +66,7 @@ public static class PassengerClips
 
     private static Pose Wave(float sin, float cos) => new()
     {
+        Heading = -165,
         Hop = 0.12f * sin * sin,
         Torso = new(0, 0, 6),
         Head = new(0, 0, 4 + 3 * cos),

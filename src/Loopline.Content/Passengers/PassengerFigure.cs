@@ -33,7 +33,7 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
 
     public void Stand(Model model, Pose pose)
     {
-        var hips = model.Softened().At(0, HIP + pose.Hop, 0);
+        var hips = model.Softened().At(0, HIP + pose.Hop, 0).Turn(y: pose.Heading);
         Leg(hips.At(0.15f, 0, 0).Turn(x: -pose.Stride));
         Leg(hips.At(-0.15f, 0, 0).Turn(x: pose.Stride));
 
@@ -53,7 +53,8 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
             torso.At(0, 0.06f, -0.38f).Block(0.46f, 0.42f, 0.26f, Extras, without: Faces.Front);
         }
 
-        torso.At(0, NECK, 0).Turn(Quaternion.Euler(pose.Head)).At(0, HEAD * 0.85f, 0).Turn(x: CHIN_UP).Add(head ??= Model.Build(at => Head(at.Softened())));
+        torso.At(0, NECK, 0).Turn(Quaternion.Euler(pose.Head)).At(0, HEAD * 0.85f, 0)
+            .Turn(x: CHIN_UP).Add(head ??= Model.Build(at => Head(at.Softened())));
     }
 
     private static Paint Wear(Garment garment) => Paint.OfSwatch((int)garment);

@@ -10,7 +10,7 @@ public static class PassengerTemplates
 
     // A blob under the feet grounds a passenger for far less than a cast shadow would cost.
     private static readonly Mesh Blob = Model.Mesh("PassengerShade", model =>
-        model.At(0, 0.04f, 0).Pool(Outline.Circle(0.75f, 6), Model.Shade(1).WithAlpha(0.55f), Model.Shade(1).WithAlpha(0)));
+        model.At(0, 0.04f, 0).Pool(Outline.Circle(0.9f, 6), Model.Shade(1).WithAlpha(0.6f), Model.Shade(1).WithAlpha(0)));
 
     public static Pool NewPool()
     {
@@ -28,21 +28,23 @@ public static class PassengerTemplates
     /// <summary>The materials of ordinary passengers, which the palette dresses.</summary>
     public static List<Material> NewMaterials() => [.. Wardrobe.Crisp.Select(outfit => new Material("Passenger") { Texture = outfit })];
 
-    public static List<Material> NewVipMaterials() => [.. Wardrobe.Vip.Select(outfit => new Material("Vip") { Texture = outfit, Smoothness = 0.6f })];
+    public static List<Material> NewVipMaterials() =>
+        [.. Wardrobe.Vip.Select(outfit => new Material("Vip") { Texture = outfit, Smoothness = 0.6f })];
 
     /// <summary>A passenger who idles for decoration. Its number picks its looks and its clip.</summary>
     public static SceneObject Bystander(Transform parent, int number)
     {
         var materials = GameResources.Manager<MaterialManager>().chibiMaterials;
         var chibi = Chibi(parent, number, materials[number * 7 % materials.Count]);
-        chibi.Play(((AnimationType)(number % (int)AnimationType.Run1)).ToString());
+        chibi.Play(number % 2 == 0 ? nameof(AnimationType.Idle1) : nameof(AnimationType.Idle2));
         return chibi.SceneObject;
     }
 
     private static SnapshotRenderer Chibi(Transform? parent, int number, Material? material)
     {
         var figure = new SceneObject("Passenger", parent);
-        var chibi = figure.Add(new SnapshotRenderer(PassengerClips.Styles[number % PassengerClips.Styles.Count], material) { CastsShadow = false });
+        var chibi = figure.Add(
+            new SnapshotRenderer(PassengerClips.Styles[number % PassengerClips.Styles.Count], material) { CastsShadow = false });
         figure.Add(new MeshRenderer(Blob, Shade));
         return chibi;
     }

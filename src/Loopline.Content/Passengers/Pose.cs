@@ -5,6 +5,9 @@ internal readonly record struct Pose
 {
     public float Hop { get; init; }
 
+    /// <summary>Passengers are put down with their backs to the camera, so some idle poses turn the whole body round.</summary>
+    public float Heading { get; init; }
+
     public Vector3 Torso { get; init; }
 
     public Vector3 Head { get; init; }

@@ -39,8 +39,11 @@ public static class Wardrobe
         Outfit(nameof(Vip), skin, hair: 0x22202E, shirt: 0xFFC41F, trousers: 0x22202E, extras: 0x2C2938, isVip: true);
 
     /// <summary>In the order of <see cref="Garment"/>.</summary>
-    private static Swatches Outfit(string name, uint skin, uint hair, uint shirt, uint trousers, uint extras, bool isVip) =>
-        new(name, [Color.White, .. new[] { skin, hair, shirt, trousers, extras }.Select(rgb => Color.Hex(rgb)), isVip ? Color.White : Color.Clear]);
+    private static Swatches Outfit(string name, uint skin, uint hair, uint shirt, uint trousers, uint extras, bool isVip)
+    {
+        uint[] garments = [skin, hair, shirt, trousers, extras];
+        return new Swatches(name, [Color.White, .. garments.Select(rgb => Color.Hex(rgb)), isVip ? Color.White : Color.Clear]);
+    }
 }
 
 /// <summary>The swatches of an outfit.</summary>

@@ -69,7 +69,8 @@ public static class BonusCar
     {
         for (var i = -1; i <= BandColors.Length; i++)
         {
-            canvas.Fill(Figure.Path("M0 0 H48 V32 H0 L12 16 Z").Moved(i * 32, 0), Color.Hex(BandColors[(i + BandColors.Length) % BandColors.Length]));
+            canvas.Fill(
+                Figure.Path("M0 0 H48 V32 H0 L12 16 Z").Moved(i * 32, 0), Color.Hex(BandColors[(i + BandColors.Length) % BandColors.Length]));
         }
     }
 }

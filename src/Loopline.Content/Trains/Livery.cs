@@ -15,7 +15,7 @@ public static class Livery
         new(WagonCapacity.Tier1, Color.Hex(0xF5433B), Color.Hex(0xB01F32), Snow, [Chevron()]),
         new(WagonCapacity.Tier2, Color.Hex(0x2C8BF7), Color.Hex(0x1A4FB8), Snow, [Bar(0.45f), Bar(-0.45f)]),
         new(WagonCapacity.Tier3, Color.Hex(0x39C24D), Color.Hex(0x17803F), Snow, [Pip(0, 0.5f), Pip(0.5f, -0.38f), Pip(-0.5f, -0.38f)]),
-        new(WagonCapacity.Tier4, Color.Hex(0xFF8C1A), Color.Hex(0xC9500F), Snow, [Lozenge(0.5f, 0), Lozenge(-0.5f, 0), Lozenge(0, 0.5f), Lozenge(0, -0.5f)]),
+        new(WagonCapacity.Tier4, Color.Hex(0xFF8C1A), Color.Hex(0xC9500F), Snow, [.. Outline.Arc(0.5f, 0, 270, 3).Select(Lozenge)]),
         new(WagonCapacity.Tier5, Color.Hex(0x9550F2), Color.Hex(0x5A2BB0), Snow, [Outline.Star(1.02f, 0.45f)]),
         new(WagonCapacity.Tier6, Color.Hex(0x14CBD1), Color.Hex(0x0A8399), Color.Hex(0x0B3C66), [Bolt()]),
         new(WagonCapacity.Tier7, Color.Hex(0xFF5FB0), Color.Hex(0xC22A80), Snow, [Heart()]),
@@ -60,7 +60,7 @@ public static class Livery
 
     private static Vector2[] Pip(float x, float y) => Outline.Circle(0.42f, 8).Moved(x, y);
 
-    private static Vector2[] Lozenge(float x, float y) => Outline.Symmetric((0, -0.42f), (0.42f, 0), (0, 0.42f)).Moved(x, y);
+    private static Vector2[] Lozenge(Vector2 at) => Outline.Symmetric((0, -0.42f), (0.42f, 0), (0, 0.42f)).Moved(at.X, at.Y);
 
     private static Vector2[] Bolt() => Outline.Of((0.42f, 1), (-0.68f, -0.16f), (-0.1f, -0.16f), (-0.42f, -1), (0.68f, 0.2f), (0.1f, 0.2f));
 

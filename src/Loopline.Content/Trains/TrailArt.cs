@@ -11,17 +11,20 @@ internal static class TrailArt
 
     private static readonly Dictionary<MetroType, Action<SKCanvas>> Art = new()
     {
-        [MetroType.Normal] = canvas => Streaks(canvas.Wake(0x1E9BFF), Color.White),
+        [MetroType.Normal] = SpeedLines,
         [MetroType.Express] = canvas => Scatter(canvas.Wake(0xFF7A2E), Path("M14 -18 H0 L-14 0 L0 18 H14 L0 0 Z"), 0xFFE04A, sway: 0),
-        [MetroType.YHT] = canvas => Scatter(Streaks(canvas.Wake(0x2450F0), Color.Hex(0x9FF4FF)), Oval(0, 0, 9, 28).Traced(4), 0xFFFFFF, sway: 0),
+        [MetroType.YHT] = canvas =>
+            Scatter(Streaks(canvas.Wake(0x2450F0), Color.Hex(0x9FF4FF)), Oval(0, 0, 9, 28).Traced(4), 0xFFFFFF, sway: 0),
         [MetroType.Bunny] = canvas => Scatter(canvas.Wake(0xFFB0D4), Path("M-14 0 C8 -22 20 -4 7 0 C20 4 8 22 -14 0 Z"), 0xF02E86),
         [MetroType.Dragon] = Flames,
-        [MetroType.Mecha] = canvas => canvas.Wake(0x7A4BF5).Stroke(Path("M0 32 L40 14 L62 48 L110 16 L134 46 L190 20 L214 42 L310 30"), Color.Hex(0x7DF8FF), 7),
+        [MetroType.Mecha] = canvas =>
+            canvas.Wake(0x7A4BF5).Stroke(Path("M0 32 L40 14 L62 48 L110 16 L134 46 L190 20 L214 42 L310 30"), Color.Hex(0x7DF8FF), 7),
         [MetroType.Oldschool] = canvas => Puffs(canvas, 0xFFFFFF, 0xAEB8D0),
         [MetroType.Plane] = Contrails,
         [MetroType.Shark] = canvas => Scatter(canvas.Wake(0x0FB8D0), Ring(0, 0, 13, 9).Plus(Circle(-3, -3, 3)), 0xFFFFFF),
-        [MetroType.Steampunk] = canvas => Scatter(Puffs(canvas, 0x8A6F66, 0x4E3B3E), Star(0, 0, 16, 10, 8).Minus(Circle(0, 0, 5)), 0xFFC53D),
-        [MetroType.Teacup] = canvas => Scatter(canvas.Wake(0xA85A22), Box(-9, -9, 18, 18, 4).Turned(25, 0, 0), 0xFFFFFF),
+        [MetroType.Steampunk] = canvas =>
+            Scatter(Puffs(canvas, 0x8A6F66, 0x4E3B3E), Star(0, 0, 16, 10, 8).Minus(Circle(0, 0, 5)), 0xFFC53D),
+        [MetroType.Teacup] = canvas => Scatter(canvas.Wake(0x3FCB9A), Box(-9, -9, 18, 18, 4).Turned(25, 0, 0), 0xFFFFFF),
         [MetroType.Unicorn] = canvas => Scatter(Rainbow(canvas), Sparkle(0, 0, 15), 0xFFFFFF),
     };
 
@@ -33,7 +36,8 @@ internal static class TrailArt
     private static SKCanvas Wake(this SKCanvas canvas, uint color)
     {
         var tint = Color.Hex(color);
-        canvas.Gradient(Tongue(28, LENGTH), tint, tint.Lighter(0.35f), tint);
+        canvas.Soft(Tongue(22, LENGTH), tint, 3);
+        canvas.Soft(Tongue(9, LENGTH * 0.8f), tint.Lighter(0.4f), 3);
         return canvas;
     }
 
@@ -66,7 +70,8 @@ internal static class TrailArt
         for (var i = 10; i >= 0; i--)
         {
             var radius = 25 - i * 1.4f;
-            canvas.Radial(Circle(24 + i * 28, WIDTH / 2 + (i % 2 * 2 - 1) * 6, radius), Color.Hex(light), Color.Hex(light), Color.Hex(shade));
+            canvas.Radial(
+                Circle(24 + i * 28, WIDTH / 2 + (i % 2 * 2 - 1) * 6, radius), Color.Hex(light), Color.Hex(light), Color.Hex(shade));
         }
 
         return canvas;
@@ -74,10 +79,20 @@ internal static class TrailArt
 
     private static void Flames(SKCanvas canvas)
     {
-        var flame = Path("M0 8 Q60 -4 130 6 L104 16 Q180 8 236 16 L204 26 Q270 24 318 34 Q250 44 196 42 L222 52 Q150 56 96 48 L116 60 Q50 66 0 56 Z");
+        var flame = Path(
+            "M0 8 Q60 -4 130 6 L104 16 Q180 8 236 16 L204 26 Q270 24 318 34 Q250 44 196 42 L222 52 Q150 56 96 48 L116 60 Q50 66 0 56 Z");
         canvas.Fill(flame, Color.Hex(0xFF4A1F));
         canvas.Fill(flame.Moved(0, -32).Scaled(0.7f).Moved(0, 32), Color.Hex(0xFFA526));
         canvas.Fill(Tongue(11, 130), Color.Hex(0xFFF3A0));
+    }
+
+    private static void SpeedLines(SKCanvas canvas)
+    {
+        foreach (var (aside, length) in new[] { (-17, 230), (17, 190), (0, 316) })
+        {
+            canvas.Fill(Tongue(9, length).Moved(0, aside), Color.Hex(0x2AA4FF));
+            canvas.Fill(Tongue(4, length * 0.75f).Moved(0, aside), Color.White);
+        }
     }
 
     private static void Contrails(SKCanvas canvas)

@@ -6,6 +6,9 @@ public static class Trails
     private const float SECONDS = 0.5f;
     private const float WORLD_WIDTH = 3.3f;
     private const float HEIGHT = 1.05f;
+
+    /// <summary>The banner is short, so it shows only the tail end of the art.</summary>
+    private const float BANNER_START = 0.42f;
     private const float FLICKER_SECONDS = 0.12f;
 
     private static readonly Vector3 FlickerScale = new(0.95f, 1, 1.06f);
@@ -44,12 +47,12 @@ public static class Trails
         for (var i = 0; i < PIECES; i++)
         {
             var (near, far) = ((float)i / PIECES, (i + 1f) / PIECES);
-            var part = new Rect(new Vector2(near, 0), new Vector2(far - near, 1));
+            var part = new Rect(new Vector2(float.Lerp(BANNER_START, 1, near), 0), new Vector2((1 - BANNER_START) / PIECES, 1));
             model.Quad(Edge(near, 1), Edge(far, 1), Edge(far, -1), Edge(near, -1), Paint.Hex(0xFFFFFF).Glowing(), part);
         }
 
         // It follows the curve of the stand's track, and lifts toward its end.
         static Vector3 Edge(float along, int side) =>
-            new(1.1f * side + 1.6f * along * along, 0.8f + 0.7f * along * along, -1.3f - 4.6f * along);
+            new(1.3f * side + 1.6f * along * along, 0.9f + 0.3f * along * along, -1.3f - 4.2f * along);
     }
 }

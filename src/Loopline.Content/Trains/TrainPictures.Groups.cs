@@ -6,7 +6,7 @@ public static partial class TrainPictures
     public static Sprite VipParty => Render(
         nameof(VipParty),
         Wide,
-        FaceOn with { Y = 174 },
+        FaceOn,
         Put(Portrait(Wardrobe.Vip[0]), 0, 0.9f, scale: 1.15f),
         Put(Portrait(Wardrobe.Vip[2]), 1.3f, 0),
         Put(Portrait(Wardrobe.Vip[^1]), -1.3f, 0));

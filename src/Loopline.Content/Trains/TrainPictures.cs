@@ -12,18 +12,19 @@ public static partial class TrainPictures
     private static readonly Vector3 ThreeQuarters = new(22, 138, 0);
     private static readonly Vector3 Alongside = new(22, 124, 0);
     private static readonly Vector3 FromAbove = new(38, 128, 0);
-    private static readonly Vector3 FaceOn = new(10, 162, 0);
+    private static readonly Vector3 FaceOn = new(10, 174, 0);
     private static readonly ConcurrentDictionary<string, Sprite> Made = [];
 
     public static Sprite BonusCar { get; } = Render(
-        nameof(BonusCar), Square, ThreeQuarters, Part(Content.BonusCar.Chest), new(Content.BonusCar.Band, Content.BonusCar.Lights, Matrix4x4.Identity));
-
-    public static Sprite Passenger { get; } = Render(nameof(Passenger), Square, FaceOn, Portrait(Wardrobe.Colorful[0]));
-
-    public static Sprite Vip { get; } = Render(nameof(Vip), Square, FaceOn, Portrait(Wardrobe.Vip[0]));
+        nameof(BonusCar),
+        Square,
+        ThreeQuarters,
+        Part(Content.BonusCar.Chest),
+        new(Content.BonusCar.Band, Content.BonusCar.Lights, Matrix4x4.Identity));
 
     /// <summary>The pictures of each tier, on its button and on the offer panel.</summary>
-    public static IReadOnlyList<WagonIconData> TierIcons => [.. Livery.Capacities.Select(tier => new WagonIconData(tier, Car(tier), Car(tier)))];
+    public static IReadOnlyList<WagonIconData> TierIcons =>
+        [.. Livery.Capacities.Select(tier => new WagonIconData(tier, Car(tier), Car(tier)))];
 
     /// <summary>A square picture.</summary>
     public static Sprite Locomotive(MetroType skin, WagonCapacity tier = WagonCapacity.Tier1) =>
@@ -35,7 +36,11 @@ public static partial class TrainPictures
 
     /// <summary>A locomotive with one car, 8 wide to 5 high.</summary>
     public static Sprite Train(MetroType skin, WagonCapacity tier = WagonCapacity.Tier1) => Render(
-        $"{skin} train {tier}", Wide, Alongside, Part(TrainMeshes.Of(skin).Locomotive, tier), Part(TrainMeshes.Of(skin).Car, tier, -COUPLING));
+        $"{skin} train {tier}",
+        Wide,
+        Alongside,
+        Part(TrainMeshes.Of(skin).Locomotive, tier),
+        Part(TrainMeshes.Of(skin).Car, tier, -COUPLING));
 
     private static ModelPart Part(DetailedMesh mesh, WagonCapacity tier = WagonCapacity.Tier1, float z = 0) =>
         new(mesh.Fine, new Material(mesh.Fine.Name) { Texture = Livery.SwatchesOf(tier) }, Matrix4x4.CreateTranslation(0, 0, z));

@@ -22,6 +22,7 @@ public static class ShopStage
         deck.At(0, -1.25f, 0).Cylinder(RADIUS + 0.55f, 0.45f, Paint.Hex(0x323E78), sides: 48, bevel: 0.15f);
         deck.At(0, -0.8f, 0).Cylinder(RADIUS + 0.15f, 0.75f, Paint.Hex(0xFFC21F).Glossy(), sides: 48, bevel: 0.14f);
         deck.At(0, -0.1f, 0).Cylinder(RADIUS - 0.3f, 0.1f, Paint.Hex(0xF2F6FF), sides: 48);
+        deck.At(0, 0.01f, 0).Turn(y: MIDDLE_HEADING).Pool(Outline.Ellipse(3.4f, RADIUS - 0.4f, 32), Paint.Hex(0x8792C0), Paint.Hex(0xF2F6FF));
         deck.Around(BULBS).At(0, -0.45f, RADIUS + 0.15f).Sphere(0.19f, Paint.Hex(0xFFFBE0).Glowing());
     });
 

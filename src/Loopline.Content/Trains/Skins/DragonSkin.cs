@@ -18,10 +18,21 @@ internal sealed class DragonSkin : TrainSkin
     {
         Coil(model, Scales, strips: 7, steps: 2);
         Wings(model.At(0, 0, 0.1f), 1.3f);
-        model.Tube(Curve.Through(2, new(0, 1.2f, 0.7f), new(0, 1.6f, 1.35f), new(0, 2.4f, 1.55f)), 0.78f, Scales, sides: 10, endRadius: 0.6f);
+        model.Tube(
+            Curve.Through(2, new(0, 1.2f, 0.7f), new(0, 1.6f, 1.35f), new(0, 2.4f, 1.55f)), 0.78f, Scales, sides: 10, endRadius: 0.6f);
         model.At(0, 1.3f, 1.6f).Turn(x: 20).Ellipsoid(0.55f, 0.7f, 0.42f, Belly, sides: 8);
+        Head(model.At(0, 2.5f, 1.7f).Turn(x: -6));
+    }
 
-        var head = model.At(0, 2.5f, 1.7f).Turn(x: -6);
+    public override void Car(Model model)
+    {
+        Coil(model, Body, strips: 5, steps: 1);
+        Wings(model.At(0, 0, 0.35f), 0.8f);
+        Fin(model.At(0, 1.88f, 1.15f).Turn(x: 20), Crest.Scaled(1.1f, 1.2f), 0.4f, Spike);
+    }
+
+    private static void Head(Model head)
+    {
         Rib[] skull =
         [
             new(-0.75f, 0.3f, -0.2f, 0.35f), new(-0.35f, 0.85f, -0.5f, 0.72f), new(0.35f, 0.85f, -0.35f, 0.66f),
@@ -33,16 +44,10 @@ internal sealed class DragonSkin : TrainSkin
         head.Mirrored().At(0.42f, -0.08f, 1.1f).Row(2, new(0, 0, 0.36f)).Turn(x: 180).Cone(0.11f, 0.36f, White, sides: 5);
         head.Mirrored().At(0.27f, 0.33f, 1.38f).Dome(0.12f, 0.08f, 0.14f, Ink, sides: 6);
         Eye(head.Mirrored().At(0.47f, 0.46f, 0.42f).Toward(new(0.6f, 0.6f, 0.65f)), 0.3f, Spike);
-        head.Mirrored().Tube(Curve.Through(2, new(0.45f, 0.45f, -0.2f), new(0.78f, 0.95f, -0.45f), new(0.8f, 1.5f, -0.4f)), 0.22f, Cream, endRadius: 0.02f);
+        head.Mirrored().Tube(
+            Curve.Through(2, new(0.45f, 0.45f, -0.2f), new(0.78f, 0.95f, -0.45f), new(0.8f, 1.5f, -0.4f)), 0.22f, Cream, endRadius: 0.02f);
         Fin(head.Mirrored().At(0.75f, 0, -0.25f).Turn(z: -80), Crest.Scaled(1.1f, 1.1f), 0.16f, Body);
         Fin(head.At(0, 0.66f, -0.15f).Row(2, new(0, 0.06f, 0.45f)), Crest.Scaled(0.8f, 0.7f), 0.24f, Body);
-    }
-
-    public override void Car(Model model)
-    {
-        Coil(model, Body, strips: 5, steps: 1);
-        Wings(model.At(0, 0, 0.35f), 0.8f);
-        Fin(model.At(0, 1.88f, 1.15f).Turn(x: 20), Crest.Scaled(1.1f, 1.2f), 0.4f, Spike);
     }
 
     private static void Coil(Model model, Paint hide, int strips, int steps)

@@ -47,7 +47,7 @@ internal sealed class HighSpeedSkin : TrainSkin
         Panes(model, windows: 5);
         Window(model.BothEnds().At(0, 1.2f, -1.89f), 1.2f, 0.9f, Glass);
         model.At(0, ROOF, -1.1f).Profile(Winglet, 0.2f, White, bevel: 0.05f);
-        model.At(0, ROOF, 1.3f).Block(0.9f, 0.1f, 0.44f, White, bevel: 0.05f);
+        model.At(0, ROOF, 1.3f).Block(0.9f, 0.1f, 0.44f, Deep, bevel: 0.05f);
         Livery.Emblem(model.At(0, ROOF, 0.25f), 0.68f);
     }
 

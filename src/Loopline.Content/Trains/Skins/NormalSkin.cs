@@ -23,20 +23,9 @@ internal sealed class NormalSkin : TrainSkin
         model.Hull(Section, ribs, (rib, strip) => rib == 3 && strip >= 5 ? Glass : Stripes(rib, strip));
         Sides(model.At(0, 0, -0.1f), 0.88f);
         Gable(model);
-
-        var screen = model.At(0, 1.84f, 1.96f).Turn(x: 51).At(0, 0.05f, 0);
-        screen.Gradient(new(0, 0, 0.5f), Model.Shade(0.35f), new(0, 0, -0.5f), Color.White)
-            .Tile(Outline.RoundedRectangle(1.42f, 0.9f, 0.14f), SkyGlass);
-        var glint = Outline.Of((0.3f, 0.36f), (0.06f, 0.36f), (-0.3f, -0.36f), (-0.06f, -0.36f)).Moved(0.1f, 0);
-        screen.At(0.2f, 0.01f, 0).Tile(glint, SkyGlass.Lighter(0.5f)).At(-0.32f, 0, 0).Tile(glint.Scaled(0.9f, 0.9f).Inset(0.05f), SkyGlass.Lighter(0.5f));
-        model.At(0, 2.3f, 1.42f).Turn(x: 12).Block(1, 0.16f, 0.34f, Ink, bevel: 0.05f).At(0, 0.17f, 0).Tile(0.76f, 0.16f, LitGlass);
-        Lamp(model.Mirrored().At(0.56f, 0.92f, 2.5f).Turn(x: 80), 0.19f, Steel, Lamplight);
-        model.At(0, 0.42f, 2.42f).Box(2.1f, 0.3f, 0.5f, Iron, bevel: 0.12f);
+        Cab(model);
         Roof(model.At(0, 0, 0.2f), 1.6f);
-
-        var pantograph = model.At(0, ROOF, -1.1f).Block(0.9f, 0.14f, 0.56f, Iron, bevel: 0.06f);
-        pantograph.Mirrored().Tube([new(0.3f, 0.1f, 0.25f), new(0.24f, 0.45f, -0.35f), new(0.15f, 0.8f, 0.05f)], 0.05f, Iron);
-        pantograph.At(0, 0.82f, 0.05f).Box(1.3f, 0.08f, 0.18f, Gold, bevel: 0.03f);
+        Pantograph(model);
     }
 
     public override void Car(Model model)
@@ -46,6 +35,26 @@ internal sealed class NormalSkin : TrainSkin
         Sides(model, 0.9f);
         Gable(model.BothEnds());
         Roof(model, 2.4f);
+    }
+
+    private static void Cab(Model model)
+    {
+        var screen = model.At(0, 1.84f, 1.96f).Turn(x: 51).At(0, 0.05f, 0);
+        screen.Gradient(new(0, 0, 0.5f), Model.Shade(0.35f), new(0, 0, -0.5f), Color.White)
+            .Tile(Outline.RoundedRectangle(1.42f, 0.9f, 0.14f), SkyGlass);
+        var glint = Outline.Of((0.3f, 0.36f), (0.06f, 0.36f), (-0.3f, -0.36f), (-0.06f, -0.36f)).Moved(0.1f, 0);
+        screen.At(0.2f, 0.01f, 0).Tile(glint, SkyGlass.Lighter(0.5f))
+            .At(-0.32f, 0, 0).Tile(glint.Scaled(0.9f, 0.9f).Inset(0.05f), SkyGlass.Lighter(0.5f));
+        model.At(0, 2.3f, 1.42f).Turn(x: 12).Block(1, 0.16f, 0.34f, Ink, bevel: 0.05f).At(0, 0.17f, 0).Tile(0.76f, 0.16f, LitGlass);
+        Lamp(model.Mirrored().At(0.56f, 0.92f, 2.5f).Turn(x: 80), 0.19f, Steel, Lamplight);
+        model.At(0, 0.42f, 2.42f).Box(2.1f, 0.3f, 0.5f, Iron, bevel: 0.12f);
+    }
+
+    private static void Pantograph(Model model)
+    {
+        var pantograph = model.At(0, ROOF, -1.1f).Block(0.9f, 0.14f, 0.56f, Iron, bevel: 0.06f);
+        pantograph.Mirrored().Tube([new(0.3f, 0.1f, 0.25f), new(0.24f, 0.45f, -0.35f), new(0.15f, 0.8f, 0.05f)], 0.05f, Iron);
+        pantograph.At(0, 0.82f, 0.05f).Box(1.3f, 0.08f, 0.18f, Gold, bevel: 0.03f);
     }
 
     private static Rib Full(float z) => new(z, SIDE, FLOOR, ROOF);

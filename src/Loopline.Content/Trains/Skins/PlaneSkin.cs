@@ -18,10 +18,7 @@ internal sealed class PlaneSkin : TrainSkin
             new(1.85f, 0.95f, 0.52f, 2.25f), new(2.3f, 0.84f, 0.6f, 2.18f), new(2.45f, 0.55f, 0.9f, 1.9f),
         ];
         model.Hull(Model.RoundSection(7), ribs, (rib, strip) => rib == 3 ? Tip : rib > 3 || strip == 3 ? Body : White, steps: 2);
-        Prow(model, 1.4f, 2.46f).Panel(Outline.Circle(0.48f), Iron);
-        var propeller = model.At(0, 1.4f, 2.5f).Turn(x: 90).Dome(0.28f, 0.5f, 0.28f, Tip).At(0, 0.12f, 0).Turn(y: 180).Around(3);
-        propeller.At(0, 0, 0.72f).Turn(z: 18).Ellipsoid(0.22f, 0.06f, 0.62f, Iron, sides: 8);
-        propeller.At(0, 0, 1.16f).Turn(z: 18).Ellipsoid(0.17f, 0.07f, 0.22f, Tip, sides: 6);
+        Propeller(model);
         model.At(0, 2.05f, -0.45f).Turn(x: -10).Dome(0.52f, 0.62f, 0.75f, SkyGlass, sides: 12);
 
         Wings(model.At(0, 1.2f, 0.9f), 2, 1.1f);
@@ -45,6 +42,14 @@ internal sealed class PlaneSkin : TrainSkin
         Flank(model.Row(3, new(0, 0, 0.45f)), 0.88f, 1.74f, 0.1f).Turn(x: 26).At(0, 0, -0.04f).Panel(Outline.Circle(0.13f, 6), Glass);
         Wings(model.At(0, 1.25f, 0.2f), 1.95f, 1.15f);
         Tail(model.At(0, 1.72f, -1.35f));
+    }
+
+    private static void Propeller(Model model)
+    {
+        Prow(model, 1.4f, 2.46f).Panel(Outline.Circle(0.48f), Iron);
+        var propeller = model.At(0, 1.4f, 2.5f).Turn(x: 90).Dome(0.28f, 0.5f, 0.28f, Tip).At(0, 0.12f, 0).Turn(y: 180).Around(3);
+        propeller.At(0, 0, 0.72f).Turn(z: 18).Ellipsoid(0.22f, 0.06f, 0.62f, Iron, sides: 8);
+        propeller.At(0, 0, 1.16f).Turn(z: 18).Ellipsoid(0.17f, 0.07f, 0.22f, Tip, sides: 6);
     }
 
     private static void Wings(Model at, float span, float chord)

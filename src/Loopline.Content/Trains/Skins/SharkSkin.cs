@@ -7,8 +7,10 @@ internal sealed class SharkSkin : TrainSkin
 
     private static readonly Paint Hide = Paint.Hex(0x4A94E6).Glossy(0.9f).Glowing(0.12f);
     private static readonly Paint Gums = Paint.Hex(0xB5203F).Glowing(0.3f);
-    private static readonly Vector2[] Dorsal = Outline.Of((0.65f, -0.2f), (0.3f, 0.5f), (-0.15f, 0.92f), (-0.55f, 1.05f), (-0.38f, 0.45f), (-0.5f, -0.2f));
-    private static readonly Vector2[] Fluke = Outline.Of((0.4f, 0), (0.05f, 0.62f), (-0.55f, 1.1f), (-0.25f, 0.05f), (-0.45f, -0.7f), (0.05f, -0.4f));
+    private static readonly Vector2[] Dorsal =
+        Outline.Of((0.65f, -0.2f), (0.3f, 0.5f), (-0.15f, 0.92f), (-0.55f, 1.05f), (-0.38f, 0.45f), (-0.5f, -0.2f));
+    private static readonly Vector2[] Fluke =
+        Outline.Of((0.4f, 0), (0.05f, 0.62f), (-0.55f, 1.1f), (-0.25f, 0.05f), (-0.45f, -0.7f), (0.05f, -0.4f));
 
     public override Vector3 Headlight => new(0, 1.3f, 2.8f);
 
@@ -20,19 +22,15 @@ internal sealed class SharkSkin : TrainSkin
             new(-1.75f, 0.2f, 1.35f, 1.8f), new(-1, 0.75f, 0.75f, 2.15f), new(0, 1.2f, 0.45f, 2.5f), new(1.2f, 1.25f, 0.6f, 2.6f),
             new(2.1f, 1.05f, 1.5f, 2.62f), new(2.8f, 0.62f, 1.85f, 2.55f), new(3.1f, 0.1f, 2.15f, 2.32f),
         ];
-        model.Hull(Model.RoundSection(8), ribs, (rib, strip) => strip <= 2 && rib is 3 or 4 ? Gums : strip <= 3 ? White : rib == 2 ? Body : Hide, steps: 2);
-        var jaw = model.At(0, 1, 1.3f).Turn(x: 6);
-        jaw.Turn(z: 180).Dome(1.08f, 0.55f, 1.45f, White, sides: 14);
-        jaw.Tile(Outline.Ellipse(1.08f, 1.45f, 14), Gums).At(0, 0, 0.55f).Dome(0.45f, 0.16f, 0.55f, Blush, sides: 8);
-        foreach (var place in Outline.Arc(1, 10, 170, TEETH - 1))
+        model.Hull(Model.RoundSection(8), ribs, (rib, strip) => (rib, strip) switch
         {
-            jaw.At(place.X * 0.92f, 0, place.Y * 1.27f).Cone(0.16f, 0.4f, White.Glowing(0.4f), sides: 5);
-            model.At(place.X * 0.92f, 1.72f + place.Y * 0.32f, 1.8f + place.Y * 1.02f).Turn(x: 175).Cone(0.16f, 0.45f, White.Glowing(0.4f), sides: 5);
-        }
-
-        Eye(model.Mirrored().At(0.72f, 2.38f, 2.02f).Toward(new(0.65f, 0.7f, 0.45f)), 0.29f, Ink);
-        model.Mirrored().Tube([new(0.38f, 2.56f, 2.16f), new(0.62f, 2.62f, 1.86f), new(0.88f, 2.38f, 1.68f)], 0.1f, Hide.Darker(0.35f));
-        model.Mirrored().Row(3, new(0, 0, 0.26f)).Tube([new(1.24f, 1.5f, 0.68f), new(1.2f, 1.85f, 0.58f), new(1.02f, 2.15f, 0.66f)], 0.05f, Deep);
+            (3 or 4, <= 2) => Gums,
+            (_, <= 3) => White,
+            (2, _) => Body,
+            _ => Hide,
+        }, steps: 2);
+        Jaws(model);
+        EyesAndGills(model);
         Medallion(model.At(0, 2.6f, 0.65f).Turn(x: -4), 0.6f, Body, skirt: 0.3f);
         Fin(model.At(0, 2.3f, -0.45f), Dorsal.Scaled(1.2f, 1.45f), 0.6f, Body);
         Fins(model, Hide, 1.3f);
@@ -52,6 +50,26 @@ internal sealed class SharkSkin : TrainSkin
         Livery.Emblem(model.At(0, 2.1f, 0.38f), 0.62f);
         Fin(model.At(0, 1.95f, -0.7f), Dorsal.Scaled(0.85f, 1.05f), 0.5f, Deep);
         Fins(model.At(0, -0.1f, 0.2f), Deep, 0.95f);
+    }
+
+    private static void Jaws(Model model)
+    {
+        var jaw = model.At(0, 1, 1.3f).Turn(x: 6);
+        jaw.Turn(z: 180).Dome(1.08f, 0.55f, 1.45f, White, sides: 14);
+        jaw.Tile(Outline.Ellipse(1.08f, 1.45f, 14), Gums).At(0, 0, 0.55f).Dome(0.45f, 0.16f, 0.55f, Blush, sides: 8);
+        foreach (var place in Outline.Arc(1, 10, 170, TEETH - 1))
+        {
+            jaw.At(place.X * 0.92f, 0, place.Y * 1.27f).Cone(0.16f, 0.4f, White, sides: 5);
+            model.At(place.X * 0.92f, 1.72f + place.Y * 0.32f, 1.8f + place.Y * 1.02f).Turn(x: 175).Cone(0.16f, 0.45f, White, sides: 5);
+        }
+    }
+
+    private static void EyesAndGills(Model model)
+    {
+        Eye(model.Mirrored().At(0.72f, 2.38f, 2.02f).Toward(new(0.65f, 0.7f, 0.45f)), 0.29f, Ink);
+        model.Mirrored().Tube([new(0.38f, 2.56f, 2.16f), new(0.62f, 2.62f, 1.86f), new(0.88f, 2.38f, 1.68f)], 0.1f, Hide.Darker(0.35f));
+        model.Mirrored().Row(3, new(0, 0, 0.26f))
+            .Tube([new(1.24f, 1.5f, 0.68f), new(1.2f, 1.85f, 0.58f), new(1.02f, 2.15f, 0.66f)], 0.05f, Deep);
     }
 
     private static void Fins(Model model, Paint paint, float size)

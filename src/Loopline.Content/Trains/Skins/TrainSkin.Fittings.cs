@@ -37,7 +37,9 @@ internal abstract partial class TrainSkin
     /// <summary>A pane that is brighter toward its top.</summary>
     protected static void Window(Model at, float width, float height, Paint glass)
     {
-        var pane = at.IsRefined ? Outline.RoundedRectangle(width, height, MathF.Min(width, height) * 0.18f, 1) : Outline.Rectangle(width, height);
+        var pane = at.IsRefined
+            ? Outline.RoundedRectangle(width, height, MathF.Min(width, height) * 0.18f, 1)
+            : Outline.Rectangle(width, height);
         at.Gradient(new(0, -height / 2, 0), Model.Shade(0.22f), new(0, height / 2, 0), Color.White).Panel(pane, glass);
     }
 
