@@ -11,7 +11,8 @@ internal static class Staging
     }
 
     /// <summary>Adds a mesh in the colours of the active palette.</summary>
-    public static MeshRenderer Show(this Transform parent, Mesh mesh, Vector3 position = default) => parent.Show(mesh, WorldPalettes.Map, position);
+    public static MeshRenderer Show(this Transform parent, Mesh mesh, Vector3 position = default) =>
+        parent.Show(mesh, WorldPalettes.Map, position);
 
     public static MeshRenderer Show(this Transform parent, Mesh mesh, Material? material, Vector3 position = default) =>
         parent.Child(mesh.Name, position).Add(new MeshRenderer(mesh, material));

@@ -2,7 +2,9 @@ using static Loopline.Content.Layout;
 
 namespace Loopline.Content;
 
-/// <summary>Makes the onlookers of a stop that is only for show: an inactive child of the stop, with people on some of its places.</summary>
+/// <summary>
+/// Makes the onlookers of a stop that is only for show: an inactive child of the stop, with people on some of its places.
+/// </summary>
 public delegate SceneObject CrowdTemplate(Transform stop, IReadOnlyList<Vector3> places);
 
 /// <summary>Builds a station with nothing bought: its floors, the ground that fills them and the city above.</summary>
@@ -37,7 +39,7 @@ public static class StationScenery
             Layout = new MetroStation(type, floors),
             TrainData = TrainTemplates.Data,
             CameraPoint = parent.Child("CameraPoint").Transform,
-            Fillers = Land.FillerController(parent, fillers),
+            Fillers = Land.FillerController(parent, fillers, isOwn: crowd is null),
             Wall = Hoarding.Build(parent, type),
         };
     }

@@ -10,7 +10,9 @@ public static class WorldCamera
     private const float FIELD_OF_VIEW = 40;
     private const float DISTANCE = 110;
 
-    /// <summary>The point in the middle of the window lies this far behind a floor's origin, which keeps the floor above the buttons.</summary>
+    /// <summary>
+    /// The point in the middle of the window lies this far behind a floor's origin, which keeps the floor above the buttons.
+    /// </summary>
     private const float AIM = 10;
     private const float FIRST_FLOOR_AIM = 12;
 

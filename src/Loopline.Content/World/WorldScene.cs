@@ -4,7 +4,7 @@ namespace Loopline.Content;
 public static class WorldScene
 {
     /// <summary>From over the camera's left shoulder, so that shadows fall where they can be seen.</summary>
-    private static readonly Vector3 SunAngles = new(52, 30, 0);
+    private static readonly Vector3 SunAngles = new(54, 26, 0);
 
     public static void Build()
     {

@@ -15,7 +15,8 @@ internal static class Buildings
         var eaves = Shop(at, width, storeys, walls, awning);
         eaves.Profile(Outline.Of((-0.3f, 0), (DEPTH + 0.2f, 0), (DEPTH - 1.3f, 1.8f), (1.3f, 1.8f)), width, roof);
         var dormer = eaves.At(0, 0.3f, 0.7f).Row((int)(width / 2.8f), new Vector3(2.4f, 0, 0));
-        dormer.Plate(Outline.Symmetric((0, 0), (0.55f, 0), (0.55f, 0.9f), (0, 1.35f)), 1.3f, White).At(0, 0.55f, -0.68f).Panel(0.6f, 0.65f, Pane);
+        dormer.Plate(Outline.Symmetric((0, 0), (0.55f, 0), (0.55f, 0.9f), (0, 1.35f)), 1.3f, White)
+            .At(0, 0.55f, -0.68f).Panel(0.6f, 0.65f, Pane);
         eaves.At(width / 2 - 1, 1.5f, DEPTH / 2).Block(0.8f, 1.2f, 0.8f, Terracotta).At(0, 1.2f, 0).Block(1, 0.18f, 1, Stone);
     }
 
@@ -25,7 +26,8 @@ internal static class Buildings
         var roof = Shop(at, width, storeys, walls, neon).At(0, 0, DEPTH / 2);
         roof.At(0, 0.03f, 0).Tile(width - 0.7f, DEPTH - 0.7f, Slate);
         roof.At(width / 2 - 1.5f, 0, 1.1f).Cylinder(0.9f, 1.6f, DarkWood, 8).At(0, 1.6f, 0).Cone(1.05f, 0.6f, Graphite, 8);
-        var board = roof.At(-0.8f, 1.1f, -1.5f).Turn(x: 12).Box(3.2f, 1.8f, 0.25f, Graphite).At(0, 0, -0.15f).Panel(2.9f, 1.5f, neon.Glowing());
+        var board = roof.At(-0.8f, 1.1f, -1.5f).Turn(x: 12).Box(3.2f, 1.8f, 0.25f, Graphite)
+            .At(0, 0, -0.15f).Panel(2.9f, 1.5f, neon.Glowing());
         board.At(-0.8f, 0, -0.03f).Panel(Outline.Star(0.55f, 0.25f), White.Glowing());
         board.At(0.55f, 0, -0.03f).Row(2, new Vector3(0, 0.5f, 0)).Panel(1.3f, 0.24f, White.Glowing());
     }
@@ -34,7 +36,8 @@ internal static class Buildings
     {
         var height = storeys * STOREY;
         var middle = at.At(0, 0, DEPTH / 2);
-        middle.Gradient(Vector3.Zero, Color.Hex(0x6F8FD0), Vector3.Up * height, Color.White).Block(width - 0.3f, height, DEPTH - 0.3f, Pane);
+        middle.Gradient(Vector3.Zero, Color.Hex(0x6F8FD0), Vector3.Up * height, Color.White)
+            .Block(width - 0.3f, height, DEPTH - 0.3f, Pane);
         middle.At(0, (height + STOREY) / 2, 0).Row(storeys, new Vector3(0, STOREY, 0)).Block(width, 0.45f, DEPTH, frame);
         at.At(0, height / 2, 0.08f).Row(4, new Vector3((width - 0.5f) / 3, 0, 0)).Panel(0.22f, height, frame);
         var roof = middle.At(0, height + 0.45f, 0).Block(width - 2.4f, 0.9f, DEPTH - 2.4f, Steel);
@@ -43,7 +46,8 @@ internal static class Buildings
 
     public static void TownHall(Model at, Paint walls)
     {
-        var body = at.At(0, 0, DEPTH / 2 + 1).Grounded(2, 0.25f).Block(15, 5.4f, DEPTH, walls).At(0, 5.4f, 0).Block(15.5f, 0.4f, DEPTH + 0.5f, White);
+        var body = at.At(0, 0, DEPTH / 2 + 1).Grounded(2, 0.25f).Block(15, 5.4f, DEPTH, walls)
+            .At(0, 5.4f, 0).Block(15.5f, 0.4f, DEPTH + 0.5f, White);
         body.At(0, 0.4f, 0).Profile(Outline.Of((-2.7f, 0), (2.7f, 0), (1.5f, 1), (-1.5f, 1)), 14.6f, Teal.Darker(0.1f));
         Windows(at.Mirrored().At(5.8f, 0.7f, 1), 2, 2, 1.5f);
         at.At(0, 0, 0.2f).Block(9, 0.3f, 2.6f, Stone).Block(8.4f, 0.6f, 1.8f, Stone);
@@ -60,7 +64,9 @@ internal static class Buildings
     public static void Lighthouse(Model at)
     {
         at.Lathe(Outline.Of((3.2f, -1), (2.7f, 0.5f), (0, 0.7f)), Stone.Darker(0.15f), 7, faceted: true);
-        at.Lathe([.. Enumerable.Range(0, 6).Select(i => new Vector2(1.7f - i * 0.13f, 0.5f + i * 1.4f))], (ring, _) => ring % 2 == 0 ? Red : White);
+        at.Lathe(
+            [.. Enumerable.Range(0, 6).Select(i => new Vector2(1.7f - i * 0.13f, 0.5f + i * 1.4f))],
+            (ring, _) => ring % 2 == 0 ? Red : White);
         var gallery = at.At(0, 7.5f, 0).Cylinder(1.6f, 0.3f, Graphite).Cylinder(0.85f, 1.7f, Lamplight, 8);
         gallery.At(0, 1.7f, 0).Cone(1.25f, 1.1f, Red).At(0, 1.15f, 0).Sphere(0.2f, Gold, 5);
     }

@@ -64,7 +64,7 @@ internal abstract class Cityscape(StationFinish finish)
         PaintDistance(street.Child("Distance", new Vector3(0, -1, Horizon)).Transform);
     }
 
-    /// <summary>Builds all that lies beyond the far kerb in one column. Kind 0 is the landmark above the station; 1 and 2 flank it by turns.</summary>
+    /// <summary>Builds what lies beyond the road in one column. Kind 0 is above the station; 1 and 2 flank it by turns.</summary>
     protected abstract void Build(Model block, int kind);
 
     /// <summary>Level ground across the column.</summary>
@@ -86,11 +86,15 @@ internal abstract class Cityscape(StationFinish finish)
 
     private static void MetroEntrance(Model at)
     {
-        at.At(0, 0.03f, 0).Gradient(Vector3.Right * -2, Color.White, Vector3.Right * 1.5f, Model.Shade(0.9f)).Row(6, new Vector3(0.6f, 0, 0)).Tile(0.5f, 1.9f, Stone);
+        at.At(0, 0.03f, 0).Gradient(Vector3.Right * -2, Color.White, Vector3.Right * 1.5f, Model.Shade(0.9f))
+            .Row(6, new Vector3(0.6f, 0, 0)).Tile(0.5f, 1.9f, Stone);
         Furniture.Railing(at.BothEnds().At(0, 0, 1), 3.8f, Green.Darker(0.2f));
         var sign = at.At(-2.2f, 0, -0.9f).Cylinder(0.11f, 3, Green.Darker(0.2f), 5).At(0, 3.6f, 0).Turn(x: 20);
-        sign.Plate(Outline.Circle(1.1f, 14), 0.25f, White.Glowing(0.6f)).At(0, 0, -0.15f).Panel(Outline.Circle(0.93f, 14), Red.Glowing(0.8f));
-        sign.At(0, 0, -0.18f).Panel(Outline.Symmetric((0, 0.02f), (0.3f, 0.5f), (0.58f, 0.5f), (0.58f, -0.5f), (0.32f, -0.5f), (0.32f, 0.08f), (0, -0.42f)), White.Glowing());
+        sign.Plate(Outline.Circle(1.1f, 14), 0.25f, White.Glowing(0.6f))
+            .At(0, 0, -0.15f).Panel(Outline.Circle(0.93f, 14), Red.Glowing(0.8f));
+        sign.At(0, 0, -0.18f).Panel(
+            Outline.Symmetric((0, 0.02f), (0.3f, 0.5f), (0.58f, 0.5f), (0.58f, -0.5f), (0.32f, -0.5f), (0.32f, 0.08f), (0, -0.42f)),
+            White.Glowing());
     }
 
     private static void LineUp(Model lane, Action<Model>[] vehicles)

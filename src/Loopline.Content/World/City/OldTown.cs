@@ -30,8 +30,8 @@ internal sealed class OldTown(StationFinish finish) : Cityscape(finish)
         };
         for (var i = 0; i < houses.Length; i++)
         {
-            var turn = i + kind * 3;
-            Buildings.Townhouse(front.At(houses[i].X, 0, i % 2 * 0.3f), 5.6f, houses[i].Storeys, Finish.Facade(turn), Roofs[turn % Roofs.Length], Bright(turn * 3));
+            var (lot, turn) = (front.At(houses[i].X, 0, i % 2 * 0.3f), i + kind * 3);
+            Buildings.Townhouse(lot, 5.6f, houses[i].Storeys, Finish.Facade(turn), Roofs[turn % Roofs.Length], Bright(turn * 3));
         }
 
         if (kind == 0)

@@ -26,7 +26,8 @@ internal sealed class Seafront(StationFinish finish) : Cityscape(finish)
         var sea = block.At(0, SEA_LEVEL, FRONTAGE);
         for (var i = 0; i < 22; i++)
         {
-            sea.At(Scatter.Between(-18, 18, i, kind), 0.04f, 3 + i * 0.72f).Tile(Outline.Ellipse(Scatter.Between(0.6f, 1.5f, i), 0.12f, 6), Foam);
+            sea.At(Scatter.Between(-18, 18, i, kind), 0.04f, 3 + i * 0.72f)
+                .Tile(Outline.Ellipse(Scatter.Between(0.6f, 1.5f, i), 0.12f, 6), Foam);
         }
 
         Furniture.Railing(block.At(0, 0, FRONTAGE + 0.8f), Layout.COLUMN_WIDTH, White);
@@ -62,7 +63,7 @@ internal sealed class Seafront(StationFinish finish) : Cityscape(finish)
 
     private void Beach(Model sea)
     {
-        var sand = sea.At(0, 0, 2).Prism(Outline.Ellipse(17, 5.5f, 20).Select(point => point with { Y = MathF.Max(point.Y, -1.5f) }).ToArray(), 0.4f, Sand).At(0, 0.4f, 0);
+        var sand = sea.At(0, 0, 0.5f).Prism(Outline.Arc(1, 0, 180, 12).Scaled(17, 7), 0.4f, Sand).At(0, 0.4f, 1.5f);
         for (var i = 0; i < 5; i++)
         {
             Buildings.BeachHut(sand.At(i * 4 - 8, 0, 0.4f), Finish.Facade(i), Bright(i * 3));

@@ -30,7 +30,8 @@ internal static class Skylines
         "Downtown",
         far: (canvas, seed) => Towers(canvas, count: 15, lowest: 150, highest: 215, Far, seed + 4),
         landmarks: canvas =>
-            canvas.Gradient(Figure.Box(226, 40, 8, 200).Plus(Figure.Oval(230, 52, 22, 12)).Plus(Figure.Box(229, 2, 2, 50)), Near, Near, Mist),
+            canvas.Gradient(
+                Figure.Box(226, 40, 8, 200).Plus(Figure.Oval(230, 52, 22, 12)).Plus(Figure.Box(229, 2, 2, 50)), Near, Near, Mist),
         near: (canvas, seed) => Towers(canvas, count: 14, lowest: 100, highest: 175, Near.Darker(0.08f), seed + 6));
 
     public static (Sprite, Sprite) FarShore { get; } = Pair(
@@ -50,13 +51,15 @@ internal static class Skylines
     {
         foreach (var (x, y, size) in new[] { (80f, 150f, 1f), (250, 80, 0.7f), (400, 170, 1.2f), (560, 100, 0.85f) })
         {
-            var cloud = Figure.Box(-52, -8, 104, 24, 12).Plus(Figure.Circle(-20, -8, 18)).Plus(Figure.Circle(8, -15, 24)).Plus(Figure.Circle(32, -3, 14));
+            var cloud = Figure.Box(-52, -8, 104, 24, 12).Plus(Figure.Circle(-20, -8, 18)).Plus(Figure.Circle(8, -15, 24))
+                .Plus(Figure.Circle(32, -3, 14));
             canvas.Gradient(cloud.Scaled(size).Moved(x, y), Color.White, Color.White, Color.Hex(0xDCEDFF));
         }
     });
 
     /// <summary>A skyline with its landmarks, and another of the same town without them.</summary>
-    private static (Sprite, Sprite) Pair(string name, Action<SKCanvas, int> far, Action<SKCanvas> landmarks, Action<SKCanvas, int>? near = null)
+    private static (Sprite, Sprite) Pair(
+        string name, Action<SKCanvas, int> far, Action<SKCanvas> landmarks, Action<SKCanvas, int>? near = null)
     {
         return (Painted(1, landmarks), Painted(2, null));
 
@@ -94,6 +97,7 @@ internal static class Skylines
     private static void BigWheel(SKCanvas canvas, float x, float y, float radius)
     {
         canvas.Stroke(Figure.Circle(x, y, radius), Near, 3.5f);
+        canvas.Stroke(Figure.Path("M-30 140L0 0L30 140").Moved(x, y), Near, 5);
         for (var spoke = 0; spoke < 12; spoke++)
         {
             canvas.Fill(Figure.Box(x - 1, y - radius, 2, radius).Turned(spoke * 30, x, y), Near);

@@ -21,8 +21,10 @@ internal static class Vehicles
 
     public static void Bus(Model at, Paint paint, int decks)
     {
-        at.At(0, 0.3f, 0).Block(6.2f, 0.9f + decks * 1.15f, 2, paint.Glossy(0.4f), 0.25f).At(0, 0.9f + decks * 1.15f, 0).Block(5.2f, 0.12f, 1.4f, White);
-        at.BothEnds().At(0, 1.05f + decks * 0.58f, -1.03f).Row(decks, new Vector3(0, 1.15f, 0)).Row(5, new Vector3(1.1f, 0, 0)).Panel(0.9f, 0.7f, Pane);
+        at.At(0, 0.3f, 0).Block(6.2f, 0.9f + decks * 1.15f, 2, paint.Glossy(0.4f), 0.25f)
+            .At(0, 0.9f + decks * 1.15f, 0).Block(5.2f, 0.12f, 1.4f, White);
+        at.BothEnds().At(0, 1.05f + decks * 0.58f, -1.03f).Row(decks, new Vector3(0, 1.15f, 0)).Row(5, new Vector3(1.1f, 0, 0))
+            .Panel(0.9f, 0.7f, Pane);
         Wheels(at, 2, 0.95f);
     }
 
@@ -41,14 +43,16 @@ internal static class Vehicles
         var cab = at.At(0.3f, 1.8f, -0.2f).Block(1.5f, 1.1f, 1.5f, Pane);
         cab.Around(4).At(0.72f, 0, 0.72f).Block(0.16f, 1.1f, 0.16f, Yellow);
         cab.At(0, 1.1f, 0).Block(1.8f, 0.22f, 1.8f, Yellow, 0.1f).At(0, 0.22f, 0).Dome(0.22f, 0.32f, 0.22f, Orange.Glowing(), 6);
-        at.Beam(new(1.1f, 1.4f, 0.3f), new(3.2f, 3.3f, 0.3f), 0.5f, 0.6f, Yellow).Beam(new(3, 3.4f, 0.3f), new(4.7f, 1.3f, 0.3f), 0.42f, 0.45f, Orange);
+        at.Beam(new(1.1f, 1.4f, 0.3f), new(3.2f, 3.3f, 0.3f), 0.5f, 0.6f, Yellow)
+            .Beam(new(3, 3.4f, 0.3f), new(4.7f, 1.3f, 0.3f), 0.42f, 0.45f, Orange);
         at.At(4.5f, 0.3f, 0.3f).Plate(Outline.Of((0.5f, 1.2f), (0.8f, 0.5f), (0.3f, 0), (-0.8f, 0.1f), (-0.1f, 1.1f)), 1.2f, Slate);
         at.At(4.2f, 0, -0.1f).Cone(1.5f, 0.7f, DarkWood, 7, 0.4f);
     }
 
     public static void Hull(Model at, float length, float beam, float height, Paint sides, Paint deck)
     {
-        var plan = Outline.Of((0.5f, 0), (0.36f, 0.34f), (0.15f, 0.5f), (-0.42f, 0.5f), (-0.5f, 0.3f), (-0.5f, -0.3f), (-0.42f, -0.5f), (0.15f, -0.5f), (0.36f, -0.34f));
+        var side = Outline.Of((0.36f, 0.34f), (0.15f, 0.5f), (-0.42f, 0.5f), (-0.5f, 0.3f));
+        Vector2[] plan = [new(0.5f, 0), .. side, .. side.Scaled(1, -1).Reverse()];
         Vector3[] Ring(float y, float size) => [.. plan.Select(point => new Vector3(point.X * length * size, y, point.Y * beam * size))];
         at.Loft([Ring(0, 0.84f), Ring(height * 0.8f, 0.98f), Ring(height, 1)], (band, _) => band == 0 ? sides : White, capped: false);
         at.At(0, height - 0.02f, 0).Tile(plan.Scaled(length, beam), deck);

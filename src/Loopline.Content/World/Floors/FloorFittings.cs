@@ -53,7 +53,8 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         var edge = top.At(0.45f - PLATFORM_WIDTH / 2, 0.02f, 0).Tile(0.9f, LENGTH, Yellow);
         edge.At(0, 0.02f, 0).Row(14, new Vector3(0, 0, 1)).Tile(0.4f, 0.4f, Yellow.Darker(0.16f));
 
-        right.At(LANE_OUTER + 1.6f, 0, PLATFORM_FRONT).Block(2.4f, 0.66f, 1.2f, finish.Platform).Block(2.36f, 0.33f, 2.3f, finish.Platform.Darker(0.06f));
+        right.At(LANE_OUTER + 1.6f, 0, PLATFORM_FRONT).Grounded(0.7f, 0.3f)
+            .Block(2.4f, 0.66f, 1.2f, design.Treads).Block(2.36f, 0.33f, 2.4f, design.Treads);
         Furniture.Railing(right.At(HALF_WIDTH - 3, PLATFORM_HEIGHT, PLATFORM_FRONT + 0.2f), 5.8f, design.Ironwork);
         Furniture.Bench(right.At(PLATFORM_MIDDLE - 0.6f, PLATFORM_HEIGHT, 6.7f), plan.Accent);
         Plants.Potted(right.At(PLATFORM_MIDDLE + 2, PLATFORM_HEIGHT, 6.7f));
@@ -70,14 +71,16 @@ internal sealed class FloorFittings(StationDesign design, int floor)
             var (x, height) = (FOOT + step * TREAD, (step + 1) * RISE);
             var run = step == STEPS - 1 ? HALF_WIDTH - x : TREAD;
             right.At(x + run / 2, height - RISE, 0)
-                .Block(run, RISE, STAIR_WIDTH, finish.Platform.Darker(step % 2 * 0.1f), without: Faces.Front | Faces.Right | Faces.Back);
+                .Block(run, RISE, STAIR_WIDTH, design.Treads.Darker(step % 2 * 0.12f), without: Faces.Front | Faces.Right | Faces.Back);
         }
 
-        var flank = Outline.Of((FOOT, 0), (HALF_WIDTH, 0), (HALF_WIDTH, FLOOR_DROP), (FOOT + STEPS * TREAD - TREAD, FLOOR_DROP), (FOOT, RISE));
+        var flank = Outline.Of(
+            (FOOT, 0), (HALF_WIDTH, 0), (HALF_WIDTH, FLOOR_DROP), (FOOT + STEPS * TREAD - TREAD, FLOOR_DROP), (FOOT, RISE));
         right.At(0, 0, -STAIR_WIDTH / 2 - 0.02f).Grounded(FLOOR_DROP, 0.2f).Panel(flank, finish.Wall(floor));
-        var rail = right.At(0, 0, -STAIR_WIDTH / 2);
-        var head = new Vector3(FOOT + STEPS * TREAD - TREAD, FLOOR_DROP + 0.3f, 0);
-        rail.Beam(new(FOOT - 0.2f, 0.7f, 0), head, 0.3f, 0.75f, plan.Accent).Beam(head, head with { X = HALF_WIDTH }, 0.32f, 0.75f, plan.Accent);
+        var head = new Vector3(FOOT + STEPS * TREAD - TREAD, FLOOR_DROP + 0.3f, -STAIR_WIDTH / 2);
+        Vector3[] banister = [head with { X = FOOT - 0.2f, Y = 0.7f }, head, head with { X = HALF_WIDTH }];
+        right.Sweep(Outline.Rectangle(0.3f, 0.75f), banister, plan.Accent);
+        right.At(0, 0.45f, 0).Sweep(Outline.Rectangle(0.36f, 0.16f), banister, design.Ironwork);
     }
 
     private void Walls(Model model)
@@ -89,7 +92,8 @@ internal sealed class FloorFittings(StationDesign design, int floor)
             design.DressSideWall(right.At(HALF_WIDTH, 0, FRONT + (bay + 0.5f) * BAY), BAY, plan);
         }
 
-        right.At(HALF_WIDTH + SIDE_WALL_THICKNESS / 2, FLOOR_DROP, (back + FRONT) / 2).Block(SIDE_WALL_THICKNESS + 0.3f, 0.3f, back - FRONT, finish.Trim);
+        right.At(HALF_WIDTH + SIDE_WALL_THICKNESS / 2, FLOOR_DROP, (back + FRONT) / 2)
+            .Block(SIDE_WALL_THICKNESS + 0.3f, 0.3f, back - FRONT, finish.Trim);
         var cornice = model.At(0, FLOOR_DROP - 0.3f, back + 0.2f);
         if (floor == 1)
         {
@@ -98,7 +102,8 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         }
         else
         {
-            cornice.Block(2 * LANE_INNER, 0.5f, 0.9f, finish.Trim).Mirrored().At(PLATFORM_MIDDLE, 0, 0).Block(PLATFORM_WIDTH, 0.5f, 0.9f, finish.Trim);
+            cornice.Block(2 * LANE_INNER, 0.5f, 0.9f, finish.Trim).Mirrored()
+                .At(PLATFORM_MIDDLE, 0, 0).Block(PLATFORM_WIDTH, 0.5f, 0.9f, finish.Trim);
             design.DressPortal(right.At(LANE, 0, back), plan);
         }
 
@@ -111,7 +116,7 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         center.At(0, 0.03f, 0).Lathe(
             Outline.Of((6.8f, 0), (6.45f, 0), (6.25f, 0), (2, 0)),
             (ring, side) => ring == 0 ? plan.Accent : ring == 1 ? White : finish.Inlay(floor).Darker(side % 2 * 0.1f),
-            32);
+            40);
         plan.Centrepiece(center.Scale(CENTREPIECE_SCALE));
     }
 

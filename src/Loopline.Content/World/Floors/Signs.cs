@@ -28,7 +28,8 @@ internal static class Signs
         canvas.Fill(Figure.Circle(40, SIGN_HEIGHT / 2, 30), Color.White);
         canvas.Fill(Figure.Words($"{floor}", 40, SIGN_HEIGHT / 2, 50), plan.Accent.Tint.Darker(0.3f));
         var name = Figure.Words(plan.Name, 0, 0, 52);
-        canvas.Fill(name.Scaled(MathF.Min(1, NAME_WIDTH / name.Bounds.Width)).Moved(WIDTH - 18 - NAME_WIDTH / 2, SIGN_HEIGHT / 2), Color.White);
+        canvas.Fill(
+            name.Scaled(MathF.Min(1, NAME_WIDTH / name.Bounds.Width)).Moved(WIDTH - 18 - NAME_WIDTH / 2, SIGN_HEIGHT / 2), Color.White);
         Poster(canvas, 0, floor * 2);
         Poster(canvas, SECOND_POSTER, floor * 2 + 1);
     });
@@ -40,7 +41,8 @@ internal static class Signs
         SignPlace(wall).At(0, 0, -0.18f).Panel(SignSize.X, SignSize.Y, face, new Rect(0.005f, 0.005f, 0.99f, SIGN_HEIGHT / HEIGHT));
         foreach (var (side, left) in new[] { (-1, 0), (1, SECOND_POSTER) })
         {
-            var part = new Rect((left + 3) / WIDTH, (POSTER_TOP + 3) / HEIGHT, (POSTER_WIDTH - 6) / WIDTH, (HEIGHT - POSTER_TOP - 6) / HEIGHT);
+            var part = new Rect(
+                (left + 3) / WIDTH, (POSTER_TOP + 3) / HEIGHT, (POSTER_WIDTH - 6) / WIDTH, (HEIGHT - POSTER_TOP - 6) / HEIGHT);
             PosterPlace(wall, side).At(0, 0, -0.13f).Panel(PosterSize.X, PosterSize.Y, face, part);
         }
     }

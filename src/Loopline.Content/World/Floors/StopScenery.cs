@@ -56,7 +56,8 @@ internal static class StopScenery
         for (var i = 0; i < BOARDS; i++)
         {
             model.At((i + 0.5f) * BOARD - BLOCK_WIDTH / 2, 0, 0).Grounded(BLOCK_HEIGHT, 0.25f)
-                .Block(BOARD, BLOCK_HEIGHT, BLOCK_LENGTH + 0.3f * Scatter.Share(i), Wood.Darker(0.04f + 0.14f * Scatter.Share(i, 1)), 0.12f);
+                .Block(
+                    BOARD, BLOCK_HEIGHT, BLOCK_LENGTH + 0.3f * Scatter.Share(i), Wood.Darker(0.04f + 0.14f * Scatter.Share(i, 1)), 0.12f);
         }
 
         model.At(0, 0.9f, -BLOCK_LENGTH / 2 - 0.22f).Sheet(
@@ -67,10 +68,14 @@ internal static class StopScenery
         top.Mirrored().BothEnds().At(2.85f, 0.34f, 3.4f).Disc(0.18f, Steel, 6);
 
         var padlock = top.At(0, 1.5f, -0.9f).Turn(x: 42);
-        padlock.At(0, 1.1f, 0).Tube([new(1, -0.3f, 0), .. Curve.Arch(1, 0, 180, 8).Select(point => point + Vector3.Up * 0.45f), new(-1, -0.3f, 0)], 0.3f, White.Glossy());
+        padlock.At(0, 1.1f, 0).Tube(
+            [new(1, -0.3f, 0), .. Curve.Arch(1, 0, 180, 8).Select(point => point + Vector3.Up * 0.45f), new(-1, -0.3f, 0)],
+            0.3f,
+            White.Glossy());
         padlock.Box(3.3f, 2.5f, 0.9f, Gold, 0.35f);
         padlock.At(0, 0.22f, -0.48f).Panel(Outline.Circle(0.38f, 10), Graphite).At(0, -0.5f, -0.01f).Panel(0.3f, 0.8f, Graphite);
 
-        static Vector3[] Tape(float y) => [.. Enumerable.Range(0, 12).Select(i => new Vector3((i / 11f - 0.5f) * (BLOCK_WIDTH - 0.6f) + y * 0.7f - 0.25f, y, 0))];
+        static Vector3[] Tape(float y) =>
+            [.. Enumerable.Range(0, 12).Select(i => new Vector3((i / 11f - 0.5f) * (BLOCK_WIDTH - 0.6f) + y * 0.7f - 0.25f, y, 0))];
     }
 }

@@ -10,7 +10,8 @@ internal static class Terrace
 
     /// <summary>The dark ends of the side walls, where the station is cut open.</summary>
     public static Mesh CutEnds { get; } = Model.Mesh("Cut ends", model => model.Mirrored()
-        .At(HALF_WIDTH + SIDE_WALL_THICKNESS / 2, -3, FRONT - 0.3f).Grounded(6).Block(SIDE_WALL_THICKNESS + 0.5f, FLOOR_DROP + 3.6f, 1, Color.White, 0.15f));
+        .At(HALF_WIDTH + SIDE_WALL_THICKNESS / 2, -3, FRONT - 0.3f).Grounded(6)
+        .Block(SIDE_WALL_THICKNESS + 0.5f, FLOOR_DROP + 3.6f, 1, Color.White, 0.15f));
 
     public static void Pave(Model model, int floor)
     {
@@ -35,7 +36,9 @@ internal static class Terrace
         var back = BackOf(floor);
         var half = model.Mirrored().Grounded(FLOOR_DROP, 0.2f);
         var underRamp = floor == 1 ? FLOOR_DROP : FLOOR_DROP - Routes.SinkAt(FRONT);
-        foreach (var (left, right, height) in new[] { (0, LANE_INNER, FLOOR_DROP), (LANE_INNER, LANE_OUTER, underRamp), (LANE_OUTER, HALF_WIDTH, FLOOR_DROP) })
+        (float, float, float)[] stretches =
+            [(0, LANE_INNER, FLOOR_DROP), (LANE_INNER, LANE_OUTER, underRamp), (LANE_OUTER, HALF_WIDTH, FLOOR_DROP)];
+        foreach (var (left, right, height) in stretches)
         {
             half.At((left + right) / 2, height / 2, back).Panel(right - left, height, Color.White);
         }
@@ -43,7 +46,13 @@ internal static class Terrace
         half.At(HALF_WIDTH + SIDE_WALL_THICKNESS / 2, -2, (back + FRONT) / 2)
             .Block(SIDE_WALL_THICKNESS, FLOOR_DROP + 2, back - FRONT, Color.White, without: Faces.Top | Faces.Front | Faces.Back);
 
-        var cutting = model.Mirrored().Gradient(Vector3.Zero, Model.Shade(0.1f), Vector3.Up * -4, Model.Shade(0.45f)).At(LANE, 0, 0).Mirrored();
-        cutting.Polygon(Color.White, new(LANE_HALF_WIDTH, 0, RAMP_START), new(LANE_HALF_WIDTH, 0, FRONT), new(LANE_HALF_WIDTH, -FLOOR_DROP, FRONT), new(LANE_HALF_WIDTH, -1, RAMP_START));
+        var cutting = model.Mirrored().Gradient(Vector3.Zero, Model.Shade(0.1f), Vector3.Up * -4, Model.Shade(0.45f))
+            .At(LANE, 0, 0).Mirrored();
+        cutting.Polygon(
+            Color.White,
+            new(LANE_HALF_WIDTH, 0, RAMP_START),
+            new(LANE_HALF_WIDTH, 0, FRONT),
+            new(LANE_HALF_WIDTH, -FLOOR_DROP, FRONT),
+            new(LANE_HALF_WIDTH, -1, RAMP_START));
     }
 }

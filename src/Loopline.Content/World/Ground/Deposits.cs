@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Loopline.Content.Finds;
 
 namespace Loopline.Content;
@@ -28,6 +29,9 @@ internal sealed class Deposits(int floor, Action<Model>[] finds)
     private static readonly (float X, int Ledge)[] FillerSpots =
         [(1.5f, 0), (-11.5f, 1), (13, 1), (3, 1), (-14, 2), (9.5f, 2), (-4, 2), (-9, 3), (15, 3), (3, 3)];
 
+    /// <summary>Each find is modelled once and then stamped, as there are hundreds of them.</summary>
+    private static readonly ConcurrentDictionary<Action<Model>, MeshData> Modelled = new();
+
     private readonly Dictionary<int, Mesh[]> columns = [];
 
     public static Deposits At(int floor) => Underground[floor - 2];
@@ -54,7 +58,8 @@ internal sealed class Deposits(int floor, Action<Model>[] finds)
             {
                 var size = column == 0 ? 1.15f : Scatter.Between(0.9f, 1.25f, seed, i);
                 var facing = column != 0 && Scatter.Share(i, seed) < 0.5f ? -1 : 1;
-                finds[(first + i) % finds.Length](model.At(Strata.SpotOn(floor, ledge, x)).Scale(size * facing, size, size));
+                var find = Modelled.GetOrAdd(finds[(first + i) % finds.Length], Model.Build);
+                model.At(Strata.SpotOn(floor, ledge, x)).Scale(size * facing, size, size).Add(find);
             }
         }
     });

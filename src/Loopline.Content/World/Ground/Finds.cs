@@ -13,7 +13,11 @@ internal static class Finds
 
     public static void WaterMain(Model at)
     {
-        at.Tube([new(-4.6f, -0.5f, 0), new(-4.5f, 0.4f, 0), new(-4, 0.8f, 0), new(4, 0.8f, 0), new(4.5f, 0.4f, 0), new(4.6f, -0.5f, 0)], 0.52f, Teal.Glossy(0.5f), 8);
+        at.Tube(
+            [new(-4.6f, -0.5f, 0), new(-4.5f, 0.4f, 0), new(-4, 0.8f, 0), new(4, 0.8f, 0), new(4.5f, 0.4f, 0), new(4.6f, -0.5f, 0)],
+            0.52f,
+            Teal.Glossy(0.5f),
+            8);
         at.At(0, 0.8f, 0).Row(3, new Vector3(3.1f, 0, 0)).Turn(y: 90).Plate(Outline.Circle(0.7f, 8), 0.4f, Teal.Darker(0.25f));
         var valve = at.At(0, 1.3f, 0).Cylinder(0.16f, 0.6f, Steel, 5).At(0, 0.6f, 0).Torus(0.62f, 0.12f, Red, 10, 4);
         valve.Box(1.2f, 0.1f, 0.14f, Red).Box(0.14f, 0.12f, 1.2f, Red);
@@ -25,7 +29,8 @@ internal static class Finds
         for (var i = 0; i < 4; i++)
         {
             var reach = (i - 1.5f) * 1.5f;
-            var root = Curve.Through(2, new(0, 0.5f, 1), new(reach * 0.6f, 0.3f, 0.5f), new(reach * 0.8f, 0.2f, -0.5f), new(reach * 1.4f, 0, -1.3f));
+            var root = Curve.Through(
+                2, new(0, 0.5f, 1), new(reach * 0.6f, 0.3f, 0.5f), new(reach * 0.8f, 0.2f, -0.5f), new(reach * 1.4f, 0, -1.3f));
             at.Tube(root, 0.34f, DarkWood.Darker(0.15f), 5, 0.08f);
         }
 
@@ -40,7 +45,8 @@ internal static class Finds
         mole.At(0, 0.1f, -0.78f).Sphere(0.24f, Pink, 6);
         mole.Mirrored().At(0.3f, 0.42f, -0.6f).Sphere(0.11f, Graphite, 4);
         mole.Mirrored().At(0.65f, -0.4f, -0.7f).Ellipsoid(0.32f, 0.16f, 0.28f, Blossom, 5);
-        mole.At(0, 0.65f, 0.1f).Turn(x: 18).Cylinder(0.82f, 0.08f, Yellow, 10).Dome(0.66f, 0.6f, 0.66f, Yellow, 8).At(0, 0.3f, -0.6f).Sphere(0.17f, Lamplight, 5);
+        mole.At(0, 0.65f, 0.1f).Turn(x: 18).Cylinder(0.82f, 0.08f, Yellow, 10).Dome(0.66f, 0.6f, 0.66f, Yellow, 8)
+            .At(0, 0.3f, -0.6f).Sphere(0.17f, Lamplight, 5);
     }
 
     public static void OldBone(Model at)
@@ -69,7 +75,9 @@ internal static class Finds
         at.At(-2, 0, 0.3f).Block(1.7f, 0.35f, 1.7f, Cream).Lathe(Outline.Of((0.62f, 0.3f), (0.56f, 2), (0, 2.2f)), Cream, 9, faceted: true);
         at.At(1.8f, 0.35f, 0.6f).Turn(y: -12, z: 90).Cylinder(0.56f, 2.4f, Cream, 9, bottom: true);
         at.At(2.6f, 0, -0.7f).Turn(z: -20).Lathe(
-            Outline.Of((0.3f, -0.2f), (0.7f, 0.5f), (0.72f, 0.8f), (0.3f, 1.4f), (0.45f, 1.7f), (0, 1.5f)), (ring, _) => ring is 1 or 4 ? Graphite : Terracotta, 8);
+            Outline.Of((0.3f, -0.2f), (0.7f, 0.5f), (0.72f, 0.8f), (0.3f, 1.4f), (0.45f, 1.7f), (0, 1.5f)),
+            (ring, _) => ring is 1 or 4 ? Graphite : Terracotta,
+            8);
     }
 
     public static void Ammonite(Model at)
@@ -86,10 +94,15 @@ internal static class Finds
         for (var i = 1; i < 8; i++)
         {
             var rib = 1.35f - 0.17f * Math.Abs(i - 3);
-            at.At(spine[i]).Tube([new(-0.4f, -0.1f, -rib), new(0, 0.15f, -rib / 2), new(0, 0.15f, rib / 3), new(-0.3f, -0.1f, rib * 0.7f)], 0.13f, Bone, 4);
+            at.At(spine[i]).Tube(
+                [new(-0.4f, -0.1f, -rib), new(0, 0.15f, -rib / 2), new(0, 0.15f, rib / 3), new(-0.3f, -0.1f, rib * 0.7f)], 0.13f, Bone, 4);
         }
 
-        var skull = at.At(2.8f, 0, 0.2f).Prism(Outline.Of((0, -0.5f), (0.6f, -0.9f), (2.1f, -0.9f), (1, -0.3f), (2.5f, -0.1f), (2.3f, 0.4f), (0.8f, 0.9f), (0.1f, 0.6f)), 0.4f, Bone, 0.1f);
+        var skull = at.At(2.8f, 0, 0.2f).Prism(
+            Outline.Of((0, -0.5f), (0.6f, -0.9f), (2.1f, -0.9f), (1, -0.3f), (2.5f, -0.1f), (2.3f, 0.4f), (0.8f, 0.9f), (0.1f, 0.6f)),
+            0.4f,
+            Bone,
+            0.1f);
         skull.At(0.8f, 0.43f, 0.3f).Disc(0.25f, Graphite, 7);
     }
 
@@ -98,7 +111,11 @@ internal static class Finds
         for (var i = 0; i < 5; i++)
         {
             var shard = i == 0 ? at : at.Turn(y: i * 85).At(0, 0, 0.35f).Turn(x: 26 + i * 4).Scale(0.85f - i * 0.07f);
-            shard.Lathe(Outline.Of((0.3f, -0.2f), (0.46f, 1.6f), (0, 2.3f)), (ring, side) => paint.Lighter(ring * 0.3f + side % 2 * 0.15f).Glowing(0.55f).Glossy(), 5, faceted: true);
+            shard.Lathe(
+                Outline.Of((0.3f, -0.2f), (0.46f, 1.6f), (0, 2.3f)),
+                (ring, side) => paint.Lighter(ring * 0.3f + side % 2 * 0.15f).Glowing(0.55f).Glossy(),
+                5,
+                faceted: true);
         }
     }
 
@@ -142,9 +159,11 @@ internal static class Finds
 
     public static void Lava(Model at)
     {
-        var shore = Outline.Of((-3, 0), (-2, 0.9f), (-0.6f, 0.5f), (0.9f, 1.4f), (3, 0.7f), (2.6f, -0.6f), (1, -0.5f), (-0.4f, -1.3f), (-2.2f, -1)).Rounded();
+        var shore = Outline.Of(
+            (-3, 0), (-2, 0.9f), (-0.6f, 0.5f), (0.9f, 1.4f), (3, 0.7f), (2.6f, -0.6f), (1, -0.5f), (-0.4f, -1.3f), (-2.2f, -1)).Rounded();
         at.Prism(shore.Scaled(1.14f, 1.25f), 0.2f, Graphite);
         at.At(0, 0.23f, 0).Pool(shore, Yellow.Glowing(), Paint.Hex(0xFF4E1F).Glowing());
-        at.At(-1.2f, 0.2f, -0.2f).Dome(0.35f, 0.35f, 0.35f, Yellow.Glowing(), 6).At(2.8f, 0, 0.5f).Dome(0.25f, 0.25f, 0.25f, Yellow.Glowing(), 6);
+        at.At(-1.2f, 0.2f, -0.2f).Dome(0.35f, 0.35f, 0.35f, Yellow.Glowing(), 6)
+            .At(2.8f, 0, 0.5f).Dome(0.25f, 0.25f, 0.25f, Yellow.Glowing(), 6);
     }
 }

@@ -20,10 +20,12 @@ internal static class Hoarding
     {
         model.At(0, 0.3f, -0.1f).Tile(WIDTH, 0.3f, Color.White.Darker(0.3f));
         Face(model).Grounded(FACE_HEIGHT, 0.1f).Panel(WIDTH, FACE_HEIGHT, Color.White);
-        Face(model).Mirrored().At(WIDTH / 2 - 4.3f, 0, 0).Row(3, new Vector3(3.2f, 0, 0)).Box(0.3f, FACE_HEIGHT, 0.3f, Color.White.Darker(0.2f));
+        Face(model).Mirrored().At(WIDTH / 2 - 4.3f, 0, 0).Row(3, new Vector3(3.2f, 0, 0))
+            .Box(0.3f, FACE_HEIGHT, 0.3f, Color.White.Darker(0.2f));
     });
 
-    private static readonly Mesh Words = Model.Mesh("Lettering", model => Face(model).At(0, 0, -0.06f).Panel(18, 2.25f, White.Glowing(), Rect.Unit));
+    private static readonly Mesh Words =
+        Model.Mesh("Lettering", model => Face(model).At(0, 0, -0.06f).Panel(18, 2.25f, White.Glowing(), Rect.Unit));
 
     private static readonly Mesh Warnings = Model.Mesh("Warning signs", model =>
     {
@@ -40,7 +42,8 @@ internal static class Hoarding
             Furniture.TrafficCone(model.At(x, FOOT, z));
         }
 
-        model.At(0, 1.35f, -0.55f).Row(4, new Vector3(12, 0, 0)).Cylinder(0.34f, 0.15f, Graphite, 6).At(0, 0.15f, 0).Dome(0.32f, 0.55f, 0.32f, Orange.Glowing(), 6);
+        model.At(0, 1.35f, -0.55f).Row(4, new Vector3(12, 0, 0)).Cylinder(0.34f, 0.15f, Graphite, 6)
+            .At(0, 0.15f, 0).Dome(0.32f, 0.55f, 0.32f, Orange.Glowing(), 6);
     });
 
     private static readonly Mesh Shadow = Model.Mesh("Wall shade", model => model.At(0, FOOT + 0.05f, -3)
@@ -57,12 +60,20 @@ internal static class Hoarding
         var wall = station.Child("ConstructionWall", new Vector3(0, 0, FRONT));
         var body = wall.Transform.Child("Body").Add(new WallCarriage(Step)).Transform;
         body.Show(Works);
-        wall.Add(new ConstructionWallPaletteController(
-            type, body.Show(Beam, material: null), body.Show(Words, material: null), body.Show(Panels, material: null), body.Show(Warnings).SceneObject));
+        var (beam, panels) = (body.Show(Beam, material: null), body.Show(Panels, material: null));
+        wall.Add(new ConstructionWallPaletteController(type, beam, Decal(body, Words, null), panels, body.Show(Warnings).SceneObject));
 
-        var lowerShade = body.Show(Shadow, DeepShade).SceneObject;
+        var lowerShade = Decal(body, Shadow, DeepShade).SceneObject;
         lowerShade.SetActive(false);
-        return wall.Add(new ConstructionWallController(Step, body.Show(Shadow, LightShade).SceneObject, lowerShade));
+        return wall.Add(new ConstructionWallController(Step, Decal(body, Shadow, LightShade).SceneObject, lowerShade));
+    }
+
+    /// <summary>Drawn before the dust of a blast, however the two lie.</summary>
+    private static MeshRenderer Decal(Transform body, Mesh mesh, Material? material)
+    {
+        var decal = body.Show(mesh, material);
+        decal.SortingOrder = -1;
+        return decal;
     }
 
     /// <summary>The middle of the leaning face.</summary>

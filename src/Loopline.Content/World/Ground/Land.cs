@@ -5,7 +5,7 @@ namespace Loopline.Content;
 /// <summary>The ground beside, in front of and below a station.</summary>
 internal static class Land
 {
-    /// <summary>A filler's origin is on top of its back edge, at the foot of the construction wall, where its marks and its blast can be seen.</summary>
+    /// <summary>A filler's origin is at the foot of the construction wall, where its marks and its blast can be seen.</summary>
     private static readonly Vector3 FillerOrigin = new(0, Strata.TOP, BACK);
 
     /// <summary>The low ground lies a little proud, to cover the fillers when a station is held to fewer floors.</summary>
@@ -14,7 +14,8 @@ internal static class Land
     private static readonly Mesh Signpost = Model.Mesh("Signpost", model =>
     {
         model.Mirrored().At(1.2f, 0, 0.7f).Block(0.3f, 3, 0.3f, WorldPaints.DarkWood);
-        model.At(0, 3, 0.2f).Turn(x: WorldCamera.FIRST_FLOOR_PITCH).Plate(Outline.RoundedRectangle(5.4f, 3.8f, 0.7f), 0.3f, WorldPaints.White);
+        model.At(0, 3, 0.2f).Turn(x: WorldCamera.FIRST_FLOOR_PITCH)
+            .Plate(Outline.RoundedRectangle(5.4f, 3.8f, 0.7f), 0.3f, WorldPaints.White);
     });
 
     private static readonly Sprite NewTrainCard = Card("NewTrainMark", Icons.Train, "NEW TRAIN");
@@ -40,11 +41,11 @@ internal static class Land
         return filler;
     }
 
-    public static HoleFillerController FillerController(Transform station, IReadOnlyList<SceneObject> fillers)
+    public static HoleFillerController FillerController(Transform station, IReadOnlyList<SceneObject> fillers, bool isOwn)
     {
         var last = fillers[^1].Transform;
         var newTrain = Mark(last, NewTrainCard, 15.4f);
-        var newStation = Mark(last, NewStationCard, -15.4f);
+        var newStation = isOwn ? Mark(last, NewStationCard, -15.4f) : null;
         return station.Child("Fillers").Add(new HoleFillerController(fillers, newTrain, newStation, Effects.Explosion(station)));
     }
 

@@ -61,7 +61,8 @@ internal sealed class Strata
 
     private static float HeightOf(int ledge) => ledge == STREET_LEDGE ? FLOOR_DROP - 0.1f : TOP - ledge * LEDGE_DROP;
 
-    private static float BackAt(int floor, int ledge, float x) => ledge == TopLedge(floor) ? BackOf(floor) + 2 : EdgeAt(floor, ledge - 1, x);
+    private static float BackAt(int floor, int ledge, float x) =>
+        ledge == TopLedge(floor) ? BackOf(floor) + 2 : EdgeAt(floor, ledge - 1, x);
 
     private static float EdgeAt(int floor, int ledge, float x)
     {
@@ -90,7 +91,8 @@ internal sealed class Strata
         ];
 
         // The shade deepens toward the foot of the face, and toward the foot of the ledge above.
-        model.Shaded((at, _) => Model.Shade(MathF.Max((height - at.Y) / drop * 0.25f, at.Z >= BackAt(floor, ledge, at.X) - 0.1f ? 0.16f : 0))).Sheet(
+        float Depth(Vector3 at) => at.Z >= BackAt(floor, ledge, at.X) - 0.1f ? 0.16f : (height - at.Y) / drop * 0.25f;
+        model.Shaded((at, _) => Model.Shade(Depth(at))).Sheet(
             [Line(EdgeAt, -drop - 0.05f, -0.55f), Line(EdgeAt, -0.4f, -0.25f), Line(EdgeAt, 0, 0.2f), Line(BackAt, 0, 0)],
             (band, _) => band == 0 ? face.Darker(0.1f) : band == 1 ? top.Lighter(0.12f) : top);
     }

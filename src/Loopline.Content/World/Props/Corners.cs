@@ -21,14 +21,24 @@ internal static class Corners
         Plants.Potted(at.At(2.4f, 0, 0));
     }
 
-    public static void NewsStand(Model at) => Kiosk(at, Green, Cream);
+    public static void NewsStand(Model at)
+    {
+        var paper = Kiosk(at, Green, Cream).At(0, 0.55f, 0).Turn(x: 40, z: 4).Box(2.7f, 1.5f, 0.15f, White).At(0, 0, -0.1f);
+        paper.At(0, 0.42f, 0).Panel(2.2f, 0.3f, Graphite);
+        paper.At(-0.68f, -0.22f, 0).Panel(0.84f, 0.66f, Blue);
+        paper.At(0.48f, -0.22f, 0).Row(3, new Vector3(0, 0.27f, 0)).Panel(1.2f, 0.12f, Slate);
+    }
 
-    public static void SweetShop(Model at) => Kiosk(at, Pink, White);
+    public static void SweetShop(Model at)
+    {
+        var sweet = Kiosk(at, Pink, White).At(0, 0.6f, 0).Turn(x: 35, z: 8);
+        sweet.Turn(z: 90).Scale(0.65f, 0.9f, 0.65f).Lathe(Outline.Arc(1, -90, 90, 5), (ring, _) => ring % 2 == 0 ? White : Teal, 8);
+        sweet.Mirrored().Plate(Outline.Of((0.8f, 0), (1.6f, -0.55f), (1.6f, 0.55f)), 0.2f, Teal);
+    }
 
     public static void CoffeeBar(Model at)
     {
-        Kiosk(at, Orange, DarkWood);
-        var cup = at.At(0, 2.85f, 0.8f);
+        var cup = Kiosk(at, Orange, DarkWood).Scale(1.2f).Cylinder(0.75f, 0.1f, Cream, 10);
         cup.Cone(0.45f, 0.9f, White, 10, 0.7f).At(0, 0.92f, 0).Disc(0.56f, DarkWood, 10);
         cup.At(0.7f, 0.5f, 0).Turn(x: 90).Torus(0.26f, 0.09f, White, 8, 4);
     }
@@ -62,7 +72,8 @@ internal static class Corners
 
     public static void Luggage(Model at)
     {
-        at.At(-0.8f, 0.3f, 0).Block(3.2f, 0.2f, 1.8f, Steel).Mirrored().At(1.2f, -0.05f, -0.85f).Plate(Outline.Circle(0.26f, 8), 0.2f, Graphite);
+        at.At(-0.8f, 0.3f, 0).Block(3.2f, 0.2f, 1.8f, Steel).Mirrored()
+            .At(1.2f, -0.05f, -0.85f).Plate(Outline.Circle(0.26f, 8), 0.2f, Graphite);
         Suitcase(at.At(-1.5f, 0.5f, 0), Blue);
         Suitcase(at.At(0, 0.5f, 0), Orange);
         Suitcase(at.At(-0.8f, 1.15f, 0).Turn(y: 70), Pink);
@@ -96,7 +107,8 @@ internal static class Corners
         at.At(0, 0, 0.4f).Grounded(1).Block(5, 2.5f, 1.2f, Steel, 0.1f);
         for (var i = 0; i < 10; i++)
         {
-            at.At(i % 5 * 0.94f - 1.88f, 0.7f + i / 5 * 1.1f, -0.23f).Panel(0.8f, 0.95f, Bright(i * 3)).At(0.22f, 0, -0.02f).Panel(0.12f, 0.25f, White);
+            at.At(i % 5 * 0.94f - 1.88f, 0.7f + i / 5 * 1.1f, -0.23f).Panel(0.8f, 0.95f, Bright(i * 3))
+                .At(0.22f, 0, -0.02f).Panel(0.12f, 0.25f, White);
         }
     }
 
@@ -113,7 +125,8 @@ internal static class Corners
         at.At(0.6f, 1.9f, -0.68f).Panel(0.25f, 0.6f, Lamplight);
     }
 
-    private static void Kiosk(Model at, Paint paint, Paint walls)
+    /// <summary>Returns the middle of its roof, where its emblem goes.</summary>
+    private static Model Kiosk(Model at, Paint paint, Paint walls)
     {
         at.At(0, 0, 0.8f).Grounded(1).Block(4.4f, 2.6f, 1.6f, walls).At(0, 2.6f, 0).Block(4.8f, 0.28f, 1.9f, paint, 0.1f);
         at.At(0, 1.6f, -0.03f).Panel(3.8f, 1.2f, Lamplight);
@@ -124,6 +137,7 @@ internal static class Corners
         }
 
         Furniture.Awning(at.At(0, 2.7f, -0.1f), 4.8f, 0.7f, paint);
+        return at.At(0, 2.9f, 0.8f).Tile(4.3f, 1.4f, paint.Darker(0.18f));
     }
 
     private static void Suitcase(Model at, Paint paint) =>

@@ -9,9 +9,10 @@ internal static class Furniture
 
     public static void Bench(Model at, Paint seat)
     {
-        at.Mirrored().At(1.1f, 0, 0).Block(0.2f, 0.55f, 0.8f, Graphite);
-        at.At(0, 0.55f, 0).Block(2.8f, 0.16f, 0.95f, seat);
-        at.At(0, 0.8f, 0.42f).Turn(x: 12).Block(2.8f, 0.6f, 0.15f, seat.Darker(0.08f));
+        var ends = Faces.Left | Faces.Right | Faces.Front;
+        at.Mirrored().At(1.35f, 0, 0).Block(0.18f, 0.9f, 1, Graphite, without: Faces.Front);
+        at.At(0, 0.5f, -0.08f).Row(2, new Vector3(0, 0, 0.46f)).Block(2.6f, 0.12f, 0.38f, seat.Lighter(0.15f), without: ends);
+        at.At(0, 0.85f, 0.5f).Turn(x: 12).Block(2.9f, 0.65f, 0.16f, seat.Darker(0.12f), without: Faces.Front);
     }
 
     public static void Bin(Model at) => at.Cylinder(0.38f, 0.95f, Green, 8).At(0, 0.95f, 0).Dome(0.42f, 0.25f, 0.42f, Steel, 8);
@@ -41,6 +42,7 @@ internal static class Furniture
     {
         at.Plate(Outline.Circle(1, 16), 0.3f, rim);
         at.At(0, 0, -0.18f).Panel(Outline.Circle(0.82f, 16), White.Glowing(0.7f));
+        at.Turn(x: -90).Around(4).At(0, 0.2f, 0.68f).Tile(0.08f, 0.18f, Slate);
         at.Turn(z: 55).At(0, 0.2f, -0.22f).Panel(0.15f, 0.55f, Graphite);
         at.Turn(z: -60).At(0, 0.3f, -0.24f).Panel(0.11f, 0.75f, Graphite);
     }
@@ -49,17 +51,23 @@ internal static class Furniture
     public static void Awning(Model at, float width, float reach, Paint paint)
     {
         var stripes = (int)(width / 1.2f) * 2 + 1;
-        Vector3[] Edge(float y, float z) => [.. Enumerable.Range(0, stripes + 1).Select(i => new Vector3(width * i / stripes - width / 2, y, z))];
-        at.Sheet([Edge(-reach * 0.4f - 0.35f, -reach), Edge(-reach * 0.4f, -reach), Edge(0, 0)], (_, side) => side % 2 == 0 ? paint : White, faceted: true);
+        Vector3[] Edge(float y, float z) =>
+            [.. Enumerable.Range(0, stripes + 1).Select(i => new Vector3(width * i / stripes - width / 2, y, z))];
+        at.Sheet(
+            [Edge(-reach * 0.4f - 0.35f, -reach), Edge(-reach * 0.4f, -reach), Edge(0, 0)],
+            (_, side) => side % 2 == 0 ? paint : White,
+            faceted: true);
     }
 
     public static void Parasol(Model at, Paint paint)
     {
         at.Cylinder(0.07f, 2.7f, White, 4);
-        at.At(0, 2.2f, 0).Lathe(Outline.Of((1.5f, 0), (0.9f, 0.45f), (0, 0.7f)), (_, side) => side % 2 == 0 ? paint : White, 10, faceted: true);
+        at.At(0, 2.2f, 0).Lathe(
+            Outline.Of((1.5f, 0), (0.9f, 0.45f), (0, 0.7f)), (_, side) => side % 2 == 0 ? paint : White, 10, faceted: true);
     }
 
-    public static void Stool(Model at, Paint paint) => at.Cylinder(0.1f, 0.55f, Graphite, 4).At(0, 0.55f, 0).Cylinder(0.38f, 0.16f, paint, 8);
+    public static void Stool(Model at, Paint paint) =>
+        at.Cylinder(0.1f, 0.55f, Graphite, 4).At(0, 0.55f, 0).Cylinder(0.38f, 0.16f, paint, 8);
 
     public static void Crate(Model at, Paint goods)
     {

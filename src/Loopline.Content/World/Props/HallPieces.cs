@@ -9,8 +9,8 @@ internal static class HallPieces
     public static void Basin(Model at, float radius, Paint kerb, Paint filling)
     {
         at.Grounded(0.7f, 0.25f).Lathe(
-            Outline.Of((radius, 0), (radius, 0.7f), (radius - 0.12f, 0.85f), (radius - 0.5f, 0.85f), (radius - 0.55f, 0.55f)), kerb, 24);
-        at.At(0, 0.6f, 0).Pool(Outline.Circle(radius - 0.45f, 24), filling.Lighter(0.2f), filling.Darker(0.14f));
+            Outline.Of((radius, 0), (radius, 0.7f), (radius - 0.12f, 0.85f), (radius - 0.5f, 0.85f), (radius - 0.55f, 0.55f)), kerb, 32);
+        at.At(0, 0.6f, 0).Pool(Outline.Circle(radius - 0.45f, 32), filling.Lighter(0.2f), filling.Darker(0.14f));
     }
 
     public static void Fountain(Model at)
@@ -20,10 +20,12 @@ internal static class HallPieces
             Outline.Of((2.95f, 0), (2.75f, 0.25f), (2.5f, 0.1f), (2.45f, 1), (2.2f, 1.6f)),
             (ring, side) => ring < 2 ? Foam : Water.Lighter(side % 2 * 0.45f + 0.15f).Glowing(0.6f),
             24);
-        at.Lathe(Outline.Of((2.2f, 2.1f), (2.3f, 2.45f), (1.95f, 2.45f), (1.9f, 2.3f), (0, 2.3f)), (ring, _) => ring == 3 ? Water : White, 16);
+        at.Lathe(
+            Outline.Of((2.2f, 2.1f), (2.3f, 2.45f), (1.95f, 2.45f), (1.9f, 2.3f), (0, 2.3f)), (ring, _) => ring == 3 ? Water : White, 16);
         at.At(0, 2.3f, 0).Lathe(
             Outline.Of((1.35f, 0), (1.15f, 0.15f), (1.1f, 0.7f), (0.9f, 1.1f), (1, 1.35f), (0.75f, 1.35f), (0, 1.3f)),
-            (ring, side) => ring switch { 0 => Foam, 1 or 2 => Water.Lighter(side % 2 * 0.45f + 0.15f).Glowing(0.6f), 5 => Water, _ => Gold },
+            (ring, side) =>
+                ring switch { 0 => Foam, 1 or 2 => Water.Lighter(side % 2 * 0.45f + 0.15f).Glowing(0.6f), 5 => Water, _ => Gold },
             14);
         var spout = at.At(0, 3.6f, 0).Lathe(Outline.Of((0.25f, 0), (0.14f, 0.9f), (0.36f, 1.5f), (0, 1.8f)), Foam, 6);
         spout.Around(5).At(0, 1.15f, 0.6f).Sphere(0.17f, Foam, 4);
@@ -59,13 +61,15 @@ internal static class HallPieces
 
     public static void Dinosaur(Model at)
     {
-        at.Prism(Outline.Circle(5.4f, 24), 0.7f, Gold, 0.15f, Red.Darker(0.3f));
-        at.At(0, 0.7f, -4).Turn(x: 40).Block(2.6f, 0.9f, 0.2f, Gold).At(0, 0.45f, -0.12f).Row(2, new Vector3(0, 0.3f, 0)).Panel(1.9f, 0.12f, DarkWood);
+        at.Prism(Outline.Circle(5.4f, 32), 0.7f, Gold, 0.15f, Red.Darker(0.3f));
+        at.At(0, 0.7f, -4).Turn(x: 40).Block(2.6f, 0.9f, 0.2f, Gold)
+            .At(0, 0.45f, -0.12f).Row(2, new Vector3(0, 0.3f, 0)).Panel(1.9f, 0.12f, DarkWood);
         Plants.Shrub(at.Mirrored().At(3.1f, 0.7f, -3));
 
         // It leans back, to show the camera its side.
         var beast = at.At(0.1f, 0.8f, -2.2f).Turn(x: 24);
-        var spine = Curve.Through(3, new(2.7f, 4.7f, 0), new(1.6f, 3.9f, 0), new(-0.6f, 3.4f, 0), new(-3, 2.3f, 0.4f), new(-5.4f, 2.5f, -0.6f));
+        var spine = Curve.Through(
+            3, new(2.7f, 4.7f, 0), new(1.6f, 3.9f, 0), new(-0.6f, 3.4f, 0), new(-3, 2.3f, 0.4f), new(-5.4f, 2.5f, -0.6f));
         beast.Tube(spine, 0.34f, Bone, 5, 0.08f);
         for (var i = 1; i < spine.Length - 1; i++)
         {
@@ -90,13 +94,13 @@ internal static class HallPieces
 
     public static void ClockTower(Model at)
     {
-        Basin(at, 4.4f, White, Grass);
-        Plants.Bloom(at.Around(16).At(0, 0.65f, 3.3f).Scale(1.5f), Red);
-        Plants.Bloom(at.Turn(y: 11).Around(12).At(0, 0.65f, 2.5f).Scale(1.5f), Yellow);
-        at.Grounded(2).Block(2.6f, 1.4f, 2.6f, Stone, 0.15f).Block(1.8f, 4, 1.8f, Navy, 0.1f);
-        var head = at.At(0, 3.8f, 0).Block(3, 2.9f, 3, Cream, 0.2f);
-        Furniture.Clock(head.At(0, 1.4f, -1.55f).Scale(1.25f), Gold);
-        head.At(0, 2.9f, 0).Cone(2.4f, 1.7f, Teal, 4).At(0, 1.8f, 0).Sphere(0.3f, Gold, 6);
+        Basin(at, 4.8f, White, Grass);
+        Plants.Bloom(at.Around(16).At(0, 0.65f, 3.7f).Scale(1.5f), Red);
+        Plants.Bloom(at.Turn(y: 11).Around(12).At(0, 0.65f, 2.9f).Scale(1.5f), Yellow);
+        var tower = at.At(0, 0, -1).Grounded(2).Block(2.8f, 1.4f, 2.2f, Stone, 0.15f).Block(1.7f, 4.2f, 1.2f, Navy, 0.1f);
+        var dial = tower.At(0, 5, 0).Turn(x: 22).Plate(Outline.Circle(2.3f, 20), 1.3f, Navy, 0.2f);
+        Furniture.Clock(dial.At(0, 0, -0.6f).Scale(2.05f), Gold);
+        dial.Mirrored().Turn(z: -38).At(0, 2.25f, 0).Dome(0.85f, 0.7f, 0.85f, Gold);
     }
 
     public static void Carousel(Model at)
@@ -112,7 +116,8 @@ internal static class HallPieces
         piano.At(0, 0, 0.3f).Around(3).At(0, 0, 1.5f).Cylinder(0.18f, 1.2f, Gold, 5);
         piano.At(0, 1.1f, 0).Prism(body, 0.8f, White.Glossy(), top: Gold.Darker(0.2f));
         piano.At(-2, 1.9f, 0).Turn(z: 32).At(2, 0, 0).Prism(body, 0.14f, White.Glossy());
-        piano.At(0, 1.2f, -1.7f).Block(3.9f, 0.3f, 0.85f, White).At(0, 0.3f, 0.15f).Row(9, new Vector3(0.4f, 0, 0)).Block(0.2f, 0.08f, 0.5f, Graphite);
+        piano.At(0, 1.2f, -1.7f).Block(3.9f, 0.3f, 0.85f, White)
+            .At(0, 0.3f, 0.15f).Row(9, new Vector3(0.4f, 0, 0)).Block(0.2f, 0.08f, 0.5f, Graphite);
         piano.At(0, 0, -3).Block(1.9f, 0.75f, 0.8f, Red, 0.15f);
         var harp = at.At(2.9f, 0.7f, 0.8f);
         harp.Tube([new(0, 0, 0), new(-0.5f, 3.3f, 0), new(0.4f, 2.8f, 0), new(1.3f, 2.9f, 0), new(0, 0, 0.1f)], 0.15f, Gold, 5);

@@ -8,7 +8,8 @@ internal static class HarbourPieces
     /// <summary>A flat fish, 1.5 long, that swims toward +x.</summary>
     public static void Fish(Model at, Paint paint)
     {
-        at.Panel(Outline.Of((0.7f, 0), (0.35f, 0.34f), (-0.1f, 0.32f), (-0.45f, 0.06f), (-0.8f, 0.34f), (-0.8f, -0.34f), (-0.45f, -0.06f), (-0.1f, -0.32f), (0.35f, -0.34f)), paint.Glowing(0.7f));
+        var body = Outline.Symmetric((0, 0.7f), (0.34f, 0.35f), (0.32f, -0.1f), (0.06f, -0.45f), (0.34f, -0.8f), (0, -0.7f));
+        at.Turn(z: -90).Panel(body, paint.Glowing(0.7f));
         at.At(0.36f, 0.08f, -0.02f).Panel(0.13f, 0.13f, Graphite);
     }
 
@@ -22,7 +23,11 @@ internal static class HarbourPieces
         foreach (var (x, height) in new[] { (-0.9f, 5.6f), (1.6f, 4.5f) })
         {
             var mast = ship.At(x, 1.4f, 0.2f).Cylinder(0.13f, height, DarkWood, 5);
-            mast.At(0, height * 0.53f, -0.5f).Turn(x: 12, y: -20).Plate(Outline.Symmetric((0, -height * 0.27f), (1.25f, -height * 0.33f), (1.2f, 0), (0.85f, height * 0.33f), (0, height * 0.33f)), 0.3f, White, 0.15f);
+            mast.At(0, height * 0.53f, -0.5f).Turn(x: 12, y: -20).Plate(
+                Outline.Symmetric((0, -height * 0.27f), (1.25f, -height * 0.33f), (1.2f, 0), (0.85f, height * 0.33f), (0, height * 0.33f)),
+                0.3f,
+                White,
+                0.15f);
             Furniture.Flag(mast.At(0, height - 0.3f, 0).Scale(0.8f), 1.2f, Red);
         }
     }
@@ -38,12 +43,18 @@ internal static class HarbourPieces
         glass.At(0, 0.2f, 0).Panel(8.8f, 0.5f, Sand.Glowing(0.6f));
         for (var i = 0; i < 6; i++)
         {
-            glass.At(i * 1.5f - 3.8f, 0.4f, -0.02f).Panel(Outline.Of((-0.25f, 0), (0.25f, 0), (0.35f, 0.7f), (0, 1.1f + i % 3 * 0.3f), (-0.05f, 0.6f)), (i % 2 == 0 ? Green : Pink).Glowing(0.6f));
+            glass.At(i * 1.5f - 3.8f, 0.4f, -0.02f).Panel(
+                Outline.Of((-0.25f, 0), (0.25f, 0), (0.35f, 0.7f), (0, 1.1f + i % 3 * 0.3f), (-0.05f, 0.6f)),
+                (i % 2 == 0 ? Green : Pink).Glowing(0.6f));
             Fish(glass.At(i * 1.4f - 3.4f, 1.7f + i % 2 * 1.1f, -0.05f).Scale(i % 3 == 0 ? -1 : 1, 1.2f, 1), i % 2 == 0 ? Orange : Yellow);
         }
 
-        Fish(at.At(-1.6f, 4.44f, 0.3f).Turn(x: 90, y: 15).Scale(2.4f), Navy.Lighter(0.2f));
-        Fish(at.At(2.2f, 4.44f, -0.4f).Turn(x: 90, y: 200).Scale(1.3f), Red);
+        var surface = at.At(0, 4.42f, 0)
+            .Pool(Outline.Rectangle(9, 4.8f), Cyan.Lighter(0.35f).Glowing(0.8f), Blue.Lighter(0.15f).Glowing(0.8f));
+        var turtle = surface.At(-1.8f, 0, 0).Turn(y: -15).Dome(1.2f, 0.55f, 0.95f, Green.Darker(0.15f), 8);
+        turtle.At(1.45f, 0, 0).Dome(0.5f, 0.35f, 0.36f, Grass, 6);
+        turtle.BothEnds().Mirrored().At(0.8f, 0, 1).Turn(y: 35).Dome(0.28f, 0.15f, 0.6f, Grass, 6);
+        Fish(surface.At(2.4f, 0.03f, 0).Row(3, new Vector3(0.7f, 0, -1.1f)).Turn(x: 90, y: 195), Red);
     }
 
     public static void Beach(Model at)
@@ -53,8 +64,10 @@ internal static class HarbourPieces
         Plants.Palm(sand.At(1.2f, 0, 1.6f).Scale(1.15f));
         Plants.Palm(sand.At(-1.2f, 0, 1.8f).Turn(y: 170).Scale(0.9f));
         Furniture.Parasol(sand.At(-2.2f, 0, -0.9f).Turn(z: 10).Scale(0.85f), Red);
-        sand.At(-0.6f, 0.03f, -1.5f).Turn(y: 15).Tile(1.1f, 2, Blue).At(0, 0.02f, 0).Row(3, new Vector3(0, 0, 0.6f)).Tile(1.1f, 0.2f, White);
-        sand.At(1.6f, 0.55f, -1.3f).Turn(x: 30, z: 30).Lathe(Outline.Arc(0.6f, -90, 90, 5), (_, side) => side % 4 < 2 ? Bright(side / 4) : White, 12);
+        sand.At(-0.6f, 0.03f, -1.5f).Turn(y: 15).Tile(1.1f, 2, Blue)
+            .At(0, 0.02f, 0).Row(3, new Vector3(0, 0, 0.6f)).Tile(1.1f, 0.2f, White);
+        sand.At(1.6f, 0.55f, -1.3f).Turn(x: 30, z: 30)
+            .Lathe(Outline.Arc(0.6f, -90, 90, 5), (_, side) => side % 4 < 2 ? Bright(side / 4) : White, 12);
     }
 
     public static void FishMarket(Model at)
@@ -80,7 +93,8 @@ internal static class HarbourPieces
         whale.At(-4.4f, 2.4f, 0).Mirrored().Turn(z: 30).At(0.7f, 0, 0).Ellipsoid(1, 0.45f, 0.3f, Blue, 7);
         whale.BothEnds().At(1.5f, 0.7f, 1.66f).Sphere(0.27f, Graphite.Glossy(), 6);
         whale.BothEnds().At(-0.3f, -0.2f, 2.3f).Turn(y: -30).Ellipsoid(0.55f, 0.2f, 1, Blue.Darker(0.1f), 6);
-        whale.At(0.7f, 1.8f, 0).Around(5).Tube(Curve.Through(2, Vector3.Zero, new(0, 1.6f, 0.25f), new(0, 2, 0.9f), new(0, 1.4f, 1.4f)), 0.1f, Foam, 4, 0.24f);
+        whale.At(0.7f, 1.8f, 0).Around(5)
+            .Tube(Curve.Through(2, Vector3.Zero, new(0, 1.6f, 0.25f), new(0, 2, 0.9f), new(0, 1.4f, 1.4f)), 0.1f, Foam, 4, 0.24f);
     }
 
     public static void Anchor(Model at)
@@ -101,7 +115,8 @@ internal static class HarbourPieces
         var boat = at.At(0.2f, 1.7f, -0.2f).Turn(y: 10).Ellipsoid(3.9f, 1.7f, 1.7f, Yellow.Glossy(0.5f), 14);
         boat.At(0.2f, 1.3f, 0).Prism(Outline.Ellipse(1.3f, 0.85f), 1.3f, Orange, 0.2f);
         boat.Tube([new(0.4f, 2.5f, 0), new(0.4f, 3.8f, 0), new(0.6f, 4.05f, 0), new(1.2f, 4.05f, 0)], 0.19f, Steel);
-        boat.At(0, 0.65f, -1.45f).Row(3, new Vector3(1.4f, 0, 0)).Turn(x: 25).Plate(Outline.Circle(0.52f, 10), 0.4f, Red).At(0, 0, -0.22f).Panel(Outline.Circle(0.35f, 10), Cyan.Glowing());
+        boat.At(0, 0.65f, -1.45f).Row(3, new Vector3(1.4f, 0, 0)).Turn(x: 25).Plate(Outline.Circle(0.52f, 10), 0.4f, Red)
+            .At(0, 0, -0.22f).Panel(Outline.Circle(0.35f, 10), Cyan.Glowing());
         boat.At(-3.5f, 0, 0).Turn(z: 90).Around(4).Plate(Outline.Of((0, -0.9f), (1.6f, 0.1f), (1.6f, 0.8f), (0, 0.5f)), 0.2f, Red);
     }
 

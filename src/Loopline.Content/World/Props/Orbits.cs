@@ -34,7 +34,8 @@ internal static class Orbits
         }
 
         var roof = at.At(0, 4.6f, 0);
-        roof.Lathe(Outline.Of((3.8f, 0), (3.8f, 0.45f), (1.6f, 1.2f), (0, 2.3f)), (_, side) => side % 2 == 0 ? Red : White, 16, faceted: true);
+        roof.Lathe(
+            Outline.Of((3.8f, 0), (3.8f, 0.45f), (1.6f, 1.2f), (0, 2.3f)), (_, side) => side % 2 == 0 ? Red : White, 16, faceted: true);
         roof.Around(16).At(0, 0.5f, 3.75f).Sphere(0.2f, Lamplight, 4);
         roof.At(0, 2.4f, 0).Sphere(0.4f, Gold, 6);
     }
@@ -44,7 +45,8 @@ internal static class Orbits
 
     public static void MirrorBall(Model at)
     {
-        at.At(0, 3.6f, 0).Lathe(Outline.Arc(1.3f, -90, 90, 6), (ring, side) => ((ring + side) % 2 == 0 ? White : Steel).Glowing(0.6f), 12, faceted: true);
+        at.At(0, 3.6f, 0).Lathe(
+            Outline.Arc(1.3f, -90, 90, 6), (ring, side) => ((ring + side) % 2 == 0 ? White : Steel).Glowing(0.6f), 12, faceted: true);
         at.Around(6).At(0, 0.52f, 3).Disc(0.5f, White.Glowing(), 8);
     }
 

@@ -21,7 +21,8 @@ internal static class Plants
         at.Cylinder(0.25f, 1, DarkWood, 5);
         for (var tier = 0; tier < 3; tier++)
         {
-            at.At(0, 0.8f + tier * 1.05f, 0).Grounded(1.2f, 0.25f).Cone(1.5f - tier * 0.35f, 1.9f, Green.Darker(0.1f).Lighter(tier * 0.07f), 8);
+            at.At(0, 0.8f + tier * 1.05f, 0).Grounded(1.2f, 0.25f)
+                .Cone(1.5f - tier * 0.35f, 1.9f, Green.Darker(0.1f).Lighter(tier * 0.07f), 8);
         }
     }
 

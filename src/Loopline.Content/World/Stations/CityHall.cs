@@ -41,7 +41,8 @@ internal sealed class CityHall() : StationDesign(MetroStationType.MetroStation_1
         var arcade = wall.At(0, 0, -0.05f).Row(3, new Vector3(3.7f, 0, 0));
         Vector2[] arch = [new(1.2f, 0), .. Outline.Arc(1.2f, 0, 180, 8).Moved(0, 1.6f), new(-1.2f, 0)];
         arcade.Plate(arch.Scaled(1.28f, 1.12f), 0.3f, Finish.Trim);
-        arcade.At(0, 0, -0.18f).Gradient(Vector3.Zero, Lamplight.Tint, Vector3.Up * 2.8f, Color.Hex(0xF09A45)).Panel(arch, White.Glowing(0.9f));
+        arcade.At(0, 0, -0.18f).Gradient(Vector3.Zero, Lamplight.Tint, Vector3.Up * 2.8f, Color.Hex(0xF09A45))
+            .Panel(arch, White.Glowing(0.9f));
         arcade.At(0, 1.4f, -0.21f).Panel(0.12f, 2.8f, Graphite).At(0, 0.2f, -0.02f).Panel(2.4f, 0.12f, Graphite);
     }
 

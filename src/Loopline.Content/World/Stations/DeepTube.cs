@@ -23,14 +23,20 @@ internal sealed class DeepTube() : StationDesign(MetroStationType.MetroStation_2
 
     public override Strata Ground { get; } = new(
         turf: Color.Hex(0x6DBF63),
-        growth: [Plants.Fir, Outdoors.AutumnTree, Finds.Boulders, Plants.Fir, Outdoors.ParkBench, Plants.Shrub, Plants.Tree, Outdoors.Pond, Plants.Fir],
+        growth:
+        [
+            Plants.Fir, Outdoors.AutumnTree, Finds.Boulders, Plants.Fir, Outdoors.ParkBench,
+            Plants.Shrub, Plants.Tree, Outdoors.Pond, Plants.Fir,
+        ],
         rock: [0x9C6664, 0x8A6A9C, 0x6275AD, 0x6E5CB0, 0x544694, 0x40336E]);
 
-    public override Track Track => field ??= new Track(Finish, sleeper: Steel.Darker(0.2f));
+    public override Track Track => field ??= new Track(Finish, sleeper: Slate.Lighter(0.1f));
 
     public override Cityscape City => field ??= new Downtown(Finish);
 
     public override Paint Ironwork => Steel;
+
+    public override Paint Treads => Steel;
 
     public override Paint Light => Cyan.Lighter(0.6f).Glowing();
 
@@ -44,21 +50,24 @@ internal sealed class DeepTube() : StationDesign(MetroStationType.MetroStation_2
 
     public override void DressSideWall(Model bay, float length, FloorPlan plan)
     {
-        var rib = Curve.Arch(5.2f, -38, 66, 6);
-        var hoop = bay.At(-4.5f, 3.3f, 0.6f - length / 2);
-        hoop.Tube(rib, 0.5f, Finish.Trim, 4);
-        hoop.At(-0.1f, 0.2f, -0.5f).Tube(rib[2..], 0.2f, Neon(plan), 4);
-        hoop.At(rib[^1]).Sphere(0.55f, Neon(plan), 7);
+        var hoop = bay.At(-4.6f, 3.2f, 0.9f - length / 2);
+        Rib(hoop, 5.1f, -38, 72, plan);
+        hoop.At(1.5f, 4.6f, 0).Box(0.7f, 0.7f, 1, Light, 0.15f);
         bay.At(0.2f, Layout.FLOOR_DROP + 0.65f, 0).Rod(new(0, 0, -length / 2), new(0, 0, length / 2), 0.36f, Yellow);
         bay.At(0.9f, Layout.FLOOR_DROP + 0.55f, 0).Rod(new(0, 0, -length / 2), new(0, 0, length / 2), 0.26f, Red);
     }
 
-    public override void DressPortal(Model portal, FloorPlan plan)
-    {
-        var ring = Curve.Arch(2.75f, -50, 230, 12);
-        var mouth = portal.At(0, 4.2f, -0.3f).Scale(1, 1.25f, 1).Tube(ring, 0.5f, Finish.Trim, 6);
-        mouth.At(0, 0.15f, -0.45f).Tube(ring, 0.22f, Neon(plan), 4);
-    }
+    public override void DressPortal(Model portal, FloorPlan plan) =>
+        Rib(portal.At(0, 4.2f, -0.3f).Scale(1, 1.25f, 1), 2.75f, -50, 230, plan);
 
     private static Paint Neon(FloorPlan plan) => plan.Accent.Lighter(0.15f).Glowing();
+
+    /// <summary>Part of an iron ring with a line of neon along its face.</summary>
+    private void Rib(Model at, float radius, float from, float to, FloorPlan plan)
+    {
+        var steps = (int)((to - from) / 16);
+        Vector2[] Band(float half) => [.. Outline.Arc(radius + half, from, to, steps), .. Outline.Arc(radius - half, to, from, steps)];
+        at.Plate(Band(0.45f), 0.7f, Finish.Trim.Glossy(0.3f));
+        at.At(0, 0, -0.38f).Panel(Band(0.17f), Neon(plan));
+    }
 }

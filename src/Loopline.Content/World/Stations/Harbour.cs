@@ -25,14 +25,20 @@ internal sealed class Harbour() : StationDesign(MetroStationType.MetroStation_3,
 
     public override Strata Ground { get; } = new(
         turf: Sand.Tint,
-        growth: [Plants.Palm, Outdoors.Sunshade, Finds.Starfish, Plants.Palm, Outdoors.Sandcastle, Finds.Boulders, Plants.Palm, Plants.Shrub, Outdoors.Pond],
+        growth:
+        [
+            Plants.Palm, Outdoors.Sunshade, Finds.Starfish, Plants.Palm, Outdoors.Sandcastle,
+            Finds.Boulders, Plants.Palm, Plants.Shrub, Outdoors.Pond,
+        ],
         rock: [0xC99C5C, 0xC98A60, 0xBF7C78, 0x62B0B5, 0x4480AD, 0x35548F]);
 
-    public override Track Track => field ??= new Track(Finish, sleeper: Cream.Darker(0.15f));
+    public override Track Track => field ??= new Track(Finish, sleeper: Paint.Hex(0x7F93B5));
 
     public override Cityscape City => field ??= new Seafront(Finish);
 
     public override Paint Ironwork => Navy;
+
+    public override Paint Treads => Steel;
 
     public override void DressBackWall(Model wall, FloorPlan plan)
     {
@@ -41,7 +47,9 @@ internal sealed class Harbour() : StationDesign(MetroStationType.MetroStation_3,
         glass.At(0, 0, -0.1f).Row(5, new Vector3(3.35f, 0, 0)).Box(0.22f, 5.4f, 0.3f, Finish.Trim);
         for (var i = 0; i < 8; i++)
         {
-            HarbourPieces.Fish(glass.At(i * 1.65f - 5.8f, i % 3 * 0.75f - 1.8f, -0.03f).Scale(i % 3 == 0 ? -0.9f : 0.9f, 1, 1), i % 2 == 0 ? Orange : Yellow);
+            HarbourPieces.Fish(
+                glass.At(i * 1.65f - 5.8f, i % 3 * 0.75f - 1.8f, -0.03f).Scale(i % 3 == 0 ? -0.9f : 0.9f, 1, 1),
+                i % 2 == 0 ? Orange : Yellow);
         }
     }
 
@@ -58,7 +66,10 @@ internal sealed class Harbour() : StationDesign(MetroStationType.MetroStation_3,
     public override void DressPortal(Model portal, FloorPlan plan)
     {
         var pile = portal.Mirrored().At(Layout.LANE_HALF_WIDTH + 0.45f, 0, -0.3f);
-        pile.Lathe([.. Enumerable.Range(0, 6).Select(i => new Vector2(0.45f, i * 1.4f)), new(0, 7.3f)], (ring, _) => ring % 2 == 0 ? White : plan.Accent, 8);
+        pile.Lathe(
+            [.. Enumerable.Range(0, 6).Select(i => new Vector2(0.45f, i * 1.4f)), new(0, 7.3f)],
+            (ring, _) => ring % 2 == 0 ? White : plan.Accent,
+            8);
         Furniture.Lifebuoy(pile.At(0, 4.4f, -0.45f).Scale(0.9f));
     }
 }

@@ -35,9 +35,13 @@ internal abstract class StationDesign(MetroStationType type, string name)
 
     public abstract Paint Ironwork { get; }
 
+    /// <summary>Stone makes stairs of the way up, and steel an escalator.</summary>
+    public virtual Paint Treads => Finish.Platform;
+
     public virtual Paint Light => WorldPaints.Lamplight;
 
-    public IReadOnlyList<FloorMeshes> Floors => field ??= [.. Enumerable.Range(1, Layout.FLOORS).Select(floor => new FloorMeshes(this, floor))];
+    public IReadOnlyList<FloorMeshes> Floors =>
+        field ??= [.. Enumerable.Range(1, Layout.FLOORS).Select(floor => new FloorMeshes(this, floor))];
 
     public Mesh Bulb => field ??= Model.Mesh("Bulb", model => Furniture.Bulb(model, Light));
 

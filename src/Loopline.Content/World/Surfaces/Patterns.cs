@@ -21,9 +21,11 @@ internal static class Patterns
         }
     });
 
-    public static Picture Bricks { get; } = Pattern("Bricks", 0.76f, canvas => Courses(canvas, 2, 4, stagger: 0.5f, joint: 2.6f, variety: 0.08f));
+    public static Picture Bricks { get; } =
+        Pattern("Bricks", 0.76f, canvas => Courses(canvas, 2, 4, stagger: 0.5f, joint: 2.6f, variety: 0.08f));
 
-    public static Picture Planks { get; } = Pattern("Planks", 0.72f, canvas => Courses(canvas, 1, 4, stagger: 0.37f, joint: 2, variety: 0.1f));
+    public static Picture Planks { get; } =
+        Pattern("Planks", 0.72f, canvas => Courses(canvas, 1, 4, stagger: 0.37f, joint: 2, variety: 0.1f));
 
     public static Picture Slabs { get; } = Pattern("Slabs", 0.84f, canvas => Courses(canvas, 2, 2, stagger: 0, joint: 2, variety: 0.04f));
 
@@ -46,7 +48,8 @@ internal static class Patterns
         for (var i = 0; i < 110; i++)
         {
             var width = i % 6 == 0 ? Scatter.Between(10, 17, i) : Scatter.Between(3, 7, i);
-            var pebble = SKRect.Create(Scatter.Between(0, 2 * SIZE - 18, i, 1), Scatter.Between(0, 2 * SIZE - 18, i, 2), width, width * 0.75f);
+            var pebble = SKRect.Create(
+                Scatter.Between(0, 2 * SIZE - 18, i, 1), Scatter.Between(0, 2 * SIZE - 18, i, 2), width, width * 0.75f);
             Patch(canvas, pebble with { Bottom = pebble.Bottom + 2 }, width, 0.8f);
             Patch(canvas, pebble, width, i % 2 == 0 ? 1 : 0.83f);
         }

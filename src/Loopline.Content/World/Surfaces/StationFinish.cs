@@ -7,7 +7,8 @@ internal readonly record struct FloorColors(uint Paving, uint Wall, uint Inlay);
 internal sealed record StationColors(uint Trim, uint Kerb, uint Platform, FloorColors[] Floors, uint[] Facades)
 {
     /// <summary>In the order that <see cref="StationFinish"/> counts on.</summary>
-    public IEnumerable<uint> Swatches => [Trim, Kerb, Platform, .. Facades, .. Floors.SelectMany(floor => new[] { floor.Paving, floor.Wall, floor.Inlay })];
+    public IEnumerable<uint> Swatches =>
+        [Trim, Kerb, Platform, .. Facades, .. Floors.SelectMany(floor => new[] { floor.Paving, floor.Wall, floor.Inlay })];
 }
 
 /// <summary>The paints of one station that follow the palette.</summary>

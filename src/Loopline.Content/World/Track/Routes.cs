@@ -5,7 +5,7 @@ namespace Loopline.Content;
 /// <summary>The line that the rails follow, at the height of their tops. Trains come down on the right and climb on the left.</summary>
 public static class Routes
 {
-    private const int CURVE_STEPS = 18;
+    private const int CURVE_STEPS = 24;
     private const int LANE_STEPS = 14;
     private const int APPROACH_STEPS = 6;
 
@@ -48,7 +48,11 @@ public static class Routes
     }
 
     private static Vector3[] RightLane(float from, float to, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps)).Select(z => new Vector3(LANE, RAIL_HEIGHT - SinkAt(z), z))];
+    [
+        .. Enumerable.Range(0, steps + 1)
+            .Select(i => float.Lerp(from, to, (float)i / steps))
+            .Select(z => new Vector3(LANE, RAIL_HEIGHT - SinkAt(z), z)),
+    ];
 
     private static Vector3[] HalfCircle(float from, float to, float centerZ) =>
         Array.ConvertAll(Outline.Arc(LANE, from, to, CURVE_STEPS), point => new Vector3(point.X, RAIL_HEIGHT, centerZ + point.Y));

@@ -36,23 +36,28 @@ internal sealed class Track(StationFinish finish, Paint sleeper)
         Pier(model.Mirrored(), FRONT - 1.1f);
     });
 
-    /// <summary>The near curve, and the boards that cover the cuttings until the next floor is dug.</summary>
+    /// <summary>The near curve, with the face of its terrace and the boards that close the cuttings until the next floor is dug.</summary>
     public Mesh NearEnd => field ??= Model.Mesh("Near end", model =>
     {
         LayCurve(model, Routes.NearCurve);
-        const int BOARDS = 9;
+        model.At(0, -FLOOR_DROP / 2, FRONT).Panel(2 * HALF_WIDTH, FLOOR_DROP, finish.Kerb);
+        model.Mirrored().At(LANE, 0.02f, (RAMP_START + FRONT) / 2)
+            .Tile(2 * LANE_HALF_WIDTH + 0.2f, RAMP_START - FRONT, DarkWood.Darker(0.3f));
+        const int BOARDS = 11;
         const float BOARD = (RAMP_START - FRONT) / BOARDS;
         for (var i = 0; i < BOARDS; i++)
         {
             model.Mirrored().At(LANE, -0.1f, FRONT + BOARD * (i + 0.5f))
-                .Block(2 * LANE_HALF_WIDTH + 0.3f + 0.4f * Scatter.Share(i), 0.18f + i % 2 * 0.05f, BOARD, Wood.Darker(i % 2 * 0.12f));
+                .Block(
+                    2 * LANE_HALF_WIDTH + 0.3f + 0.4f * Scatter.Share(i), 0.22f, BOARD - 0.12f, Wood.Darker(0.14f * Scatter.Share(i, 3)));
         }
     });
 
     private void Pier(Model model, float z)
     {
         var height = FLOOR_DROP - Routes.SinkAt(z) - 0.4f;
-        model.At(LANE, -FLOOR_DROP, z).Row(2, new Vector3(2 * EDGE, 0, 0)).Grounded(height).Block(0.8f, height + 0.9f, 1, finish.Trim, 0.12f);
+        model.At(LANE, -FLOOR_DROP, z).Row(2, new Vector3(2 * EDGE, 0, 0)).Grounded(height)
+            .Block(0.8f, height + 0.9f, 1, finish.Trim, 0.12f);
     }
 
     /// <summary>Leads the curve a little way into both lanes, so that its ends are square to them.</summary>

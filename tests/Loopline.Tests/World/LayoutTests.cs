@@ -1,0 +1,37 @@
+using Loopline.Content;
+using Vantrel;
+
+namespace Loopline.Tests;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void Every_route_is_as_long_as_the_economy_assumes_and_has_no_kink()
+    {
+        for (var floor = 1; floor <= Layout.FLOORS; floor++)
+        {
+            var points = Routes.Through(floor);
+            var legs = points.Select((point, i) => points[(i + 1) % points.Length] - point).ToArray();
+
+            Assert.InRange(legs.Sum(leg => leg.Length()) / (75 + 47 * (floor - 1)), 0.98f, 1.02f);
+            Assert.All(
+                legs.Index(), leg => Assert.True(Vector3.Dot(leg.Item.Normalized, legs[(leg.Index + 1) % legs.Length].Normalized) > 0.95f));
+        }
+    }
+
+    [Fact]
+    public void Digging_uncovers_one_floor_at_a_time_and_the_wall_keeps_to_its_front()
+    {
+        using var game = Playtest.Playing(new SavedGame().Station());
+        var floors = game.Station.MetroStation.StationFloors.Select(floor => floor.FloorController.Transform).ToArray();
+        var wall = game.Station.ConstructionWallController.SceneObject.FindDeep("Body")!.Transform;
+
+        for (var dug = 1; dug <= 3; dug++)
+        {
+            game.Wait(1);
+            Assert.Equal(floors.Take(dug), floors.Where(floor => floor.Parent!.SceneObject.FindDeep("Scenery")!.IsActive));
+            Assert.True(Vector3.Distance(floors[dug - 1].Position + Vector3.Forward * Layout.FRONT, wall.Position) < 0.01f);
+            game.Station.ChangeFloor();
+        }
+    }
+}
