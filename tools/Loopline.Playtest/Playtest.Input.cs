@@ -11,7 +11,12 @@ public sealed partial class Playtest
         {
             var button = Buttons.LastOrDefault(button => button.SceneObject.Name == name && IsReachable(button))
                 ?? throw new PlaytestException($"{name} {WhyNot(name)}. Controls: {string.Join(", ", Controls)}.");
-            Click(CenterOf(button));
+            Input.PostPress(CenterOf(button));
+            Frame();
+
+            // The finger follows a control that is still popping in.
+            Input.PostRelease(button.IsActive ? CenterOf(button) : Input.PointerPosition);
+            Frame();
         }
     }
 

@@ -1,8 +1,13 @@
 using Loopline.Playtesting;
 
+if (args is ["trial", .. var trial])
+{
+    return Trials.Run(trial, Console.Out);
+}
+
 if (ReadOptions(args, new PlaytestOptions { Date = DateTimeOffset.Now }) is not { } options)
 {
-    Console.Error.WriteLine("Usage: Loopline.Playtest [--size 540x960] [--seed 1]");
+    Console.Error.WriteLine("Usage: Loopline.Playtest [--size 540x960] [--seed 1], or Loopline.Playtest trial NAME");
     return 2;
 }
 

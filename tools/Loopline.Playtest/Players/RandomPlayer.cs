@@ -15,15 +15,17 @@ public sealed class RandomPlayer(Playtest game, Random random)
         var options = new PlaytestOptions { Seed = seed, Size = sizes[random.Next(sizes.Length)], Save = random.Next(2) == 0 ? null : save };
         using var game = Playtest.NewGame(seed % 2 == 1 ? options.WithEveryFeature() : options);
         var player = new RandomPlayer(game, random);
-        for (var played = 0.0; played < minutes * 60;)
-        {
-            var began = game.Date;
-            player.Move();
-            player.Check();
-            played += (game.Date - began).TotalSeconds;
-        }
-
+        player.Play(minutes);
         player.Settle();
+    }
+
+    public void Play(double minutes)
+    {
+        for (var end = game.Date.AddMinutes(minutes); game.Date < end;)
+        {
+            Move();
+            Check();
+        }
     }
 
     private static void Require(bool holds, string otherwise)

@@ -14,6 +14,10 @@ public static class ShopArt
         art.Stamp(Icons.Question, 101, 96, 92, degrees: 6);
     });
 
+    /// <summary>An empty piece of track, for a cell without an item.</summary>
+    public static Sprite Siding { get; } = new("Siding", 200, 110, canvas => canvas.Fill(
+        Line("M10 32 H190 M10 78 H190", 12).Plus(Line("M32 12 V98 M77 12 V98 M123 12 V98 M168 12 V98", 18)), Color.White));
+
     /// <summary>The box that holds the cells.</summary>
     public static Sprite Box { get; } = new("ShopBox", 200, 200, canvas =>
     {

@@ -9,7 +9,7 @@ public sealed record ShopGrid(PagedView Pages, IReadOnlyList<ShopCellView> Cells
     private const int COLUMNS = 3;
     private const float WIDTH = 1000;
     private const float CELL_WIDTH = 308;
-    private const float BUTTON_HEIGHT = 92;
+    private const float BUTTON_HEIGHT = 84;
 
     /// <summary>Builds the grid under the top edge of <paramref name="box"/>.</summary>
     public static ShopGrid Build(RectTransform box, float top, float cellHeight)
@@ -33,10 +33,11 @@ public sealed record ShopGrid(PagedView Pages, IReadOnlyList<ShopCellView> Cells
     private static ShopCellView Cell(Transform page, Vector2 at, float height)
     {
         var face = Theme.Image(page, ShopArt.Cell, CELL_WIDTH, height).Blocking().At(at.X, at.Y);
-        var picture = Theme.Icon(face.Rect, ShopArt.Mystery, MathF.Min(height - 60, CELL_WIDTH - 40)).At(0, 14);
+        var vacancy = Theme.Image(face.Rect, ShopArt.Siding, 200, 110).Tinted(Ink.Navy.WithAlpha(0.2f));
+        var picture = Theme.Icon(face.Rect, ShopArt.Mystery, MathF.Min(height - 70, CELL_WIDTH - 40)).At(0, 16);
         var boost = Theme.Badge(face.Rect, "", Tone.Blue, 232, 54).At(Anchor.Bottom, 0, 0);
-        var video = Theme.VideoButton(face.Rect, "", "ItemVideo", CELL_WIDTH - 70, BUTTON_HEIGHT).At(Anchor.Bottom, 0, 56);
-        var money = Theme.PrimaryButton(face.Rect, "ItemBuy", "", Icons.Coin, Tone.Green, CELL_WIDTH - 50, BUTTON_HEIGHT).At(Anchor.Bottom, 0, 56);
+        var video = Theme.VideoButton(face.Rect, "", "ItemVideo", CELL_WIDTH - 90, BUTTON_HEIGHT).At(Anchor.Bottom, 0, 36);
+        var money = Theme.PrimaryButton(face.Rect, "ItemBuy", "", Icons.Coin, Tone.Green, CELL_WIDTH - 70, BUTTON_HEIGHT).At(Anchor.Bottom, 0, 36);
         video.Caption.Style = video.Caption.Style with { Size = 40 };
         money.Caption.Style = money.Caption.Style with { Size = 40 };
         return new ShopCellView
@@ -44,6 +45,7 @@ public sealed record ShopGrid(PagedView Pages, IReadOnlyList<ShopCellView> Cells
             Button = face.SceneObject.Add(new Button()),
             Background = face,
             Picture = picture,
+            Vacancy = vacancy.SceneObject,
             Lock = Theme.Icon(face.Rect, Icons.Lock, 84).At(Anchor.Right, -62, 30).SceneObject,
             VideoButton = video.Button,
             VideoCount = video.Caption,
@@ -52,7 +54,7 @@ public sealed record ShopGrid(PagedView Pages, IReadOnlyList<ShopCellView> Cells
             Boost = boost.Rect,
             BoostText = boost.Label,
             BoostPosition = new Vector2(0, 50),
-            BoostPositionWithArea = new Vector2(0, height - 26),
+            BoostPositionWithArea = new Vector2(0, height - 18),
         };
     }
 

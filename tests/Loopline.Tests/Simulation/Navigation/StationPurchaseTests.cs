@@ -35,6 +35,7 @@ public sealed class StationPurchaseTests
         var save = new SavedGame().Station(floor: 8).Station(floor: 7).Money(1_000_000).Preference("last_active_station", 1);
         using var game = Playtest.Playing(save, NoIncome, ("has_new_map_unlock", true), ("new_map_unlock_free_car_offer_status", true));
         game.Tap("NextStation", "NewStation");
+        game.Wait(0.5);
         Assert.Contains("UNLOCKS AT\nEXPAND 8", game.Texts);
 
         game.Tap("Expand");

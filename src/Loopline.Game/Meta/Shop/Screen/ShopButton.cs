@@ -60,6 +60,7 @@ public sealed class ShopButton(ShopCellView view, int buttonIndex)
         view.Price.Text = CalcUtils.FormatNumber(moneyPrice);
         view.Lock.SetActive(isLocked);
         view.Picture.SceneObject.SetActive(IsActive);
+        view.Vacancy.SetActive(!IsActive);
         view.Boost.SceneObject.SetActive(false);
         if (IsActive)
         {

@@ -57,6 +57,9 @@ public sealed record ShopCellView
 
     public required Image Picture { get; init; }
 
+    /// <summary>Shown while the cell holds no item.</summary>
+    public required SceneObject Vacancy { get; init; }
+
     public required SceneObject Lock { get; init; }
 
     public required Button VideoButton { get; init; }
