@@ -19,6 +19,7 @@ public sealed partial class AbuseTests
         "shop_get_free_money_amount", "shop_random_unlock_item_price", "leader_board_start_expand", "leader_board_user_count",
         "leader_board_initial_tap_count", "leader_board_increase_tap_amount", "leader_board_lose_tap_per_second",
         "rate_us_request_level", "tap_tap_event_time_interval", "transaction_event_sent_time",
+        "x_wagon_offer_count", "free_car_offer_car_count", "new_map_free_car_offer_car_count",
     ];
 
     private static readonly (string Key, string Default)[] Lists =

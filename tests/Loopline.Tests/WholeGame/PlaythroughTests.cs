@@ -1,4 +1,5 @@
 using System.Globalization;
+using Loopline.Content;
 
 namespace Loopline.Tests;
 
@@ -7,14 +8,14 @@ public sealed class PlaythroughTests
     [Fact]
     public void A_player_who_presses_only_real_controls_gets_from_a_new_game_to_the_last_floor_of_the_last_station()
     {
-        using var game = Playtest.NewGame(new PlaytestOptions().WithEveryFeature().Tuned(("engineer_money_multiplier", 300)));
+        using var game = Playtest.NewGame(new PlaytestOptions().WithEveryFeature().Tuned(("engineer_money_multiplier", 100)));
         var offered = new HashSet<RWButtonType>();
         ActionManager.ActivateOfferPanel += (offer, _) => offered.Add(offer);
         var player = new ScriptedPlayer(game, takesVideos: true);
 
         player.PlayTo(station: 3, floor: 8, atMostMinutes: 120);
 
-        Assert.Equal(14, offered.Count);
+        Assert.Equal(OfferArt.All.Select(art => art.OfferType).Order(), offered.Order());
         game.Reopen();
         Assert.Equal((3, 8), player.Progress);
     }

@@ -50,7 +50,7 @@ public sealed partial class RemoteManager
 
     public bool UpgradeWithRW { get; } = Bool("upgrade_with_rw", true);
 
-    public int WagonRWButtonPurchaseCount { get; } = Int("wagon_rw_button_purchase_count", 3);
+    public int WagonRWButtonPurchaseCount { get; } = Gift("wagon_rw_button_purchase_count", 3);
 
     public bool AddWagonUpgradeButtonStatus { get; } = Bool("add_wagon_upgrade_button_status", false);
 

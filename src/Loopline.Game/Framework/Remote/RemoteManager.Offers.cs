@@ -36,7 +36,7 @@ public sealed partial class RemoteManager
 
     public int FeverOfferTime { get; } = Int("fever_mode_offer_lifetime", 30);
 
-    public int NewTrainExtraCarCount { get; } = Int("new_train_extra_car_count", 3);
+    public int NewTrainExtraCarCount { get; } = Gift("new_train_extra_car_count", 3);
 
     public int FreeCarOfferLevelDiff { get; } = Int("free_car_offer_level_diff", 2);
 

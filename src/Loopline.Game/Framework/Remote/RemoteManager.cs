@@ -49,7 +49,7 @@ public sealed partial class RemoteManager : Behaviour
 
     private static int Int(string key, int fallback) => Store.GetInt(key, fallback);
 
-    // No floor's capacity stops a gift of cars, so an absurd count would have them built for ever.
+    // An absurd count would have cars built for ever.
     private static int Gift(string key, int fallback) => Math.Min(Int(key, fallback), MOST_CARS_GIVEN);
 
     private static bool Bool(string key, bool fallback) => Store.GetBool(key, fallback);
