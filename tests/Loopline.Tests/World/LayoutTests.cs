@@ -29,7 +29,7 @@ public sealed class LayoutTests
         for (var dug = 1; dug <= 3; dug++)
         {
             game.Wait(1);
-            Assert.Equal(floors.Take(dug), floors.Where(floor => floor.Parent!.SceneObject.FindDeep("Scenery")!.IsActive));
+            Assert.Equal(floors.Take(dug), floors.Where(floor => floor.Parent!.SceneObject.FindDeep("Scenery") is { IsActive: true }));
             Assert.True(Vector3.Distance(floors[dug - 1].Position + Vector3.Forward * Layout.FRONT, wall.Position) < 0.01f);
             game.Station.ChangeFloor();
         }
