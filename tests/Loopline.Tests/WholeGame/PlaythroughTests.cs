@@ -8,7 +8,8 @@ public sealed class PlaythroughTests
     [Fact]
     public void A_player_who_presses_only_real_controls_gets_from_a_new_game_to_the_last_floor_of_the_last_station()
     {
-        using var game = Playtest.NewGame(new PlaytestOptions().WithEveryFeature().Tuned(("engineer_money_multiplier", 100)));
+        using var game = Playtest.NewGame(new PlaytestOptions().WithEveryFeature()
+            .Tuned(("engineer_money_multiplier", 100), ("offer_funnel", "speed,5,120-income,5,120-vip,5,120")));
         var offered = new HashSet<RWButtonType>();
         ActionManager.ActivateOfferPanel += (offer, _) => offered.Add(offer);
         var player = new ScriptedPlayer(game, takesVideos: true);
