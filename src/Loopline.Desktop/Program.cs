@@ -1,6 +1,11 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Loopline.Content;
 using Loopline.Desktop;
+
+// Records which methods a start compiles, so that the next start compiles them ahead on another core.
+ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+ProfileOptimization.StartProfile("Loopline.startup");
 
 try
 {

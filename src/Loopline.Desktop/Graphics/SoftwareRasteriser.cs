@@ -19,8 +19,8 @@ internal static partial class SoftwareRasteriser
     {
         try
         {
-            mallopt(TRIM_THRESHOLD, 64 << 20);
-            mallopt(MAP_THRESHOLD, 2 << 20);
+            mallopt(TRIM_THRESHOLD, 16 << 20);
+            mallopt(MAP_THRESHOLD, 1 << 20);
         }
         catch (EntryPointNotFoundException)
         {

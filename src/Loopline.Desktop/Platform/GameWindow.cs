@@ -1,5 +1,6 @@
 using Loopline.Content;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Loopline.Desktop;
@@ -19,6 +20,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly GlSurface surface;
     private readonly Task<FrameRenderer> renderer;
+
+    /// <summary>Painted while the window opens, which also loads the painting library in good time.</summary>
+    private readonly Task<SKBitmap> iconPicture = Task.Run(() => Logo.WindowIcon.Rasterize(ICON_SIDE, ICON_SIDE));
+
     private volatile bool isClosing;
 
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
@@ -65,7 +70,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Runs the game until the window is closed.</summary>
     public void Run(Runtime game)
     {
-        game.Frame(0);
+        // While the shaders compile, the game gets past its loader and builds its scene.
+        do
+        {
+            game.Frame(0.001);
+        }
+        while (Task.WaitAny([renderer], millisecondsTimeout: 1) < 0);
+
         ShowIcon();
         var painter = renderer.GetAwaiter().GetResult();
         SDL_ShowWindow(surface.Window);
@@ -129,10 +140,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void ShowIcon()
     {
-        using var bitmap = Logo.WindowIcon.Rasterize(ICON_SIDE, ICON_SIDE);
+        using var bitmap = iconPicture.Result;
         var icon = SDL_CreateSurface(ICON_SIDE, ICON_SIDE, SDL_PIXELFORMAT_RGBA32);
         using var pixels = bitmap.PeekPixels();
-        pixels.ReadPixels(bitmap.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        pixels.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(surface.Window, icon);
         SDL_DestroySurface(icon);
     }

@@ -39,11 +39,11 @@ internal sealed class FrameRenderer
 
         // A scene's first frame is shown whole. Its first camera goes with it.
         var startsAfresh = painters.Sprites.TryStartAfresh() || surveyedFor is not { IsAlive: true };
-        painters.Workshop.BeginFrame(isPatient: isStill || startsAfresh);
+        painters.Workshop.BeginFrame(isStill, isFirst: startsAfresh);
         if (startsAfresh)
         {
             surveyedFor = cameras[0];
-            preloader.Survey();
+            preloader.Survey(new View(cameras[0]));
         }
 
         var covering = PrepareCanvases();
@@ -60,6 +60,7 @@ internal sealed class FrameRenderer
         if (!painters.Workshop.IsPatient)
         {
             painters.Sprites.PlaceFinished();
+            preloader.TidyWhenDone();
         }
     }
 

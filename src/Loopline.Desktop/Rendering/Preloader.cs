@@ -1,18 +1,37 @@
 namespace Loopline.Desktop;
 
-/// <summary>Sets the workers to the meshes, pictures and glyphs of a new scene: what is active at once, the hidden rest at leisure.</summary>
+/// <summary>Sets the workers to the meshes, pictures and glyphs of a new scene: what may be in view at once, the rest at leisure.</summary>
 internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, SpriteStore sprites)
 {
     private readonly HashSet<object> ordered = [];
+    private Task? lastOrder;
 
-    public void Survey()
+    public void Survey(in View view)
     {
-        foreach (var component in Scene.FindAll<Component>(includeInactive: true).OrderByDescending(component => component.IsActive))
+        var components = Scene.FindAll<Component>(includeInactive: true);
+        foreach (var isUrgent in (ReadOnlySpan<bool>)[true, false])
         {
-            Order(component, isUrgent: component.IsActive);
+            foreach (var component in components)
+            {
+                if (isUrgent == (component.IsActive && (component is not MeshRenderer model || view.MaySee(model))))
+                {
+                    Order(component, isUrgent);
+                }
+            }
         }
 
         ordered.Clear();
+        lastOrder = workshop.Start(static () => { }, isUrgent: false);
+    }
+
+    /// <summary>Loading leaves some 30 MB of garbage, which a game that allocates so little would hold on to for good.</summary>
+    public void TidyWhenDone()
+    {
+        if (lastOrder is { IsCompleted: true } && sprites.IsSettled)
+        {
+            lastOrder = null;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     private void Order(Component component, bool isUrgent)
@@ -34,26 +53,19 @@ internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, Sp
 
     private void Order(MeshRenderer model, bool isUrgent)
     {
-        Order(model.Mesh, isUrgent);
+        workshop.Order(model.Mesh, isUrgent);
         if (model is SnapshotRenderer animated && ordered.Add(animated.Clips))
         {
             foreach (var pose in animated.Clips.Values.SelectMany(clip => clip.Poses))
             {
-                Order(pose, isUrgent: false);
+                workshop.Order(pose, isUrgent: false);
             }
         }
 
-        if ((model.Overrides?.Texture ?? model.Material?.Texture) is Picture picture)
+        // A painted picture holds its memory until it is first drawn, which for most of a scene is never.
+        if (isUrgent && (model.Overrides?.Texture ?? model.Material?.Texture) is Picture picture)
         {
-            meshPictures.Order(picture, isUrgent);
-        }
-    }
-
-    private void Order(Mesh mesh, bool isUrgent)
-    {
-        if (!mesh.IsModelled && ordered.Add(mesh))
-        {
-            workshop.Start(() => _ = mesh.Data, isUrgent);
+            meshPictures.Order(picture);
         }
     }
 

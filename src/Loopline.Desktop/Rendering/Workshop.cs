@@ -16,15 +16,31 @@ internal sealed class Workshop
 
     private readonly TaskFactory ahead = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, THREADS_AHEAD).ConcurrentScheduler);
     private readonly ConditionalWeakTable<Mesh, Task> rushedMeshes = [];
+    private readonly ConditionalWeakTable<Mesh, Task> queuedMeshes = [];
     private TimeSpan spent;
+    private bool isStill;
 
     public bool IsPatient { get; private set; }
 
     public bool HasTime => IsPatient || spent < Patience;
 
-    public void BeginFrame(bool isPatient) => (IsPatient, spent) = (isPatient, TimeSpan.Zero);
+    /// <param name="isStill">The frame is a still picture: it is patient, and waits even for what is unlikely to be in view.</param>
+    /// <param name="isFirst">The frame is the first of a scene, and patient.</param>
+    public void BeginFrame(bool isStill, bool isFirst) => (this.isStill, IsPatient, spent) = (isStill, isStill || isFirst, TimeSpan.Zero);
 
-    public void Start(Action work, bool isUrgent) => (isUrgent ? Task.Factory : ahead).StartNew(work);
+    public Task Start(Action work, bool isUrgent) => (isUrgent ? Task.Factory : ahead).StartNew(work);
+
+    /// <summary>Has the mesh modelled, unless that is already in hand with the same urgency.</summary>
+    public Task Order(Mesh mesh, bool isUrgent)
+    {
+        var orders = isUrgent ? rushedMeshes : queuedMeshes;
+        if (!orders.TryGetValue(mesh, out var modelling))
+        {
+            orders.Add(mesh, modelling = Start(mesh.Prepare, isUrgent));
+        }
+
+        return modelling;
+    }
 
     /// <summary>Counts the time since <paramref name="timestamp"/> against this frame's patience.</summary>
     public void Charge(long timestamp) => spent += Stopwatch.GetElapsedTime(timestamp);
@@ -38,6 +54,15 @@ internal sealed class Workshop
         return isDone;
     }
 
-    /// <summary>Whether the mesh is modelled in time to be drawn in this frame.</summary>
-    public bool Await(Mesh mesh) => mesh.IsModelled || IsPatient || Await(rushedMeshes.GetValue(mesh, static mesh => Task.Run(() => mesh.Data)));
+    /// <summary>Whether the mesh is modelled in time to be drawn in this frame. One that is not urgent may take its time.</summary>
+    public bool Await(Mesh mesh, bool isUrgent = true)
+    {
+        if (mesh.IsModelled || isStill || isUrgent && IsPatient)
+        {
+            return true;
+        }
+
+        var modelling = Order(mesh, isUrgent);
+        return isUrgent && Await(modelling);
+    }
 }

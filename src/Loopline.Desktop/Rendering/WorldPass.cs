@@ -93,7 +93,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     private Bounds? Queue(MeshRenderer model, in View view, bool isInSun)
     {
         var mesh = model.Mesh;
-        if (model.Material is not { } material || !painters.Workshop.Await(mesh))
+        if (model.Material is not { } material || !(mesh.IsModelled || painters.Workshop.Await(mesh, isUrgent: view.MaySee(model))))
         {
             return null;
         }

@@ -8,9 +8,9 @@ public sealed class VirtualDisplay : IDisposable
     private readonly List<Process> started = [];
     private readonly string name = "";
 
-    public VirtualDisplay(params string[] serverOptions)
+    public VirtualDisplay()
     {
-        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset", .. serverOptions]);
+        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"]);
         name = $":{server.StandardOutput.ReadLine()}";
     }
 

@@ -7,19 +7,20 @@ namespace Loopline.Desktop;
 /// <param name="IsOpaque">Nothing shows through any of its pixels.</param>
 internal sealed record Region(uint Texture, Rect Area, bool IsAlone, bool IsOpaque);
 
-/// <summary>Packs small rasters onto shelves of shared pages, so that many pictures are drawn in one call.</summary>
+/// <summary>Packs small rasters onto shelves in the columns of shared pages, so that many pictures are drawn in one call.</summary>
 internal sealed class Atlas(GL gl)
 {
     private const int PAGE_SIDE = 2048;
-    private const int LARGEST_SHARED = 384 * 384;
+    private const int COLUMN_WIDTH = 512;
+    private const int LARGEST_SHARED = 320 * 320;
     private const int PAGES_KEPT = 4;
 
     /// <summary>Shelves come in multiples of this height, so that similar rasters share them.</summary>
-    private const int SHELF_STEP = 16;
+    private const int SHELF_STEP = 8;
 
     private readonly List<uint> pages = [];
     private readonly List<Shelf> shelves = [];
-    private int pageFilled = PAGE_SIDE;
+    private (int Left, int Top) nextShelf;
 
     /// <summary>Room on a page is never given back, so the owner clears an atlas that has grown too large.</summary>
     public bool IsOvergrown => pages.Count > PAGES_KEPT;
@@ -27,15 +28,15 @@ internal sealed class Atlas(GL gl)
     public Region Add(Raster raster)
     {
         var size = new Vector2(raster.Width, raster.Height);
-        if (raster.Pixels.Length > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > PAGE_SIDE / 2)
+        if (raster.Pixels.Length > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > COLUMN_WIDTH)
         {
             return Place(raster, gl.NewTexture(raster.Width, raster.Height), size, 0, 0, isAlone: true);
         }
 
-        var height = (raster.Height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP;
-        var shelf = shelves.FindLast(shelf => shelf.Height == height && shelf.Filled + raster.Width <= PAGE_SIDE) ?? OpenShelf(height);
+        var shelf = shelves.FindLast(shelf => shelf.Suits(raster)) ?? OpenShelf((raster.Height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP);
+        var left = shelf.Left + shelf.Filled;
         shelf.Filled += raster.Width;
-        return Place(raster, shelf.Page, new Vector2(PAGE_SIDE), shelf.Filled - raster.Width, shelf.Top, isAlone: false);
+        return Place(raster, shelf.Page, new Vector2(PAGE_SIDE), left, shelf.Top, isAlone: false);
     }
 
     public void Free(Region region)
@@ -51,7 +52,6 @@ internal sealed class Atlas(GL gl)
         pages.ForEach(gl.DeleteTexture);
         pages.Clear();
         shelves.Clear();
-        pageFilled = PAGE_SIDE;
     }
 
     private Region Place(Raster raster, uint texture, Vector2 textureSize, int x, int y, bool isAlone)
@@ -64,19 +64,27 @@ internal sealed class Atlas(GL gl)
 
     private Shelf OpenShelf(int height)
     {
-        if (pageFilled + height > PAGE_SIDE)
+        if (nextShelf.Top + height > PAGE_SIDE)
         {
-            pages.Add(gl.NewTexture(PAGE_SIDE, PAGE_SIDE));
-            pageFilled = 0;
+            nextShelf = (nextShelf.Left + COLUMN_WIDTH, 0);
         }
 
-        shelves.Add(new Shelf(pages[^1], pageFilled, height));
-        pageFilled += height;
+        if (pages.Count == 0 || nextShelf.Left == PAGE_SIDE)
+        {
+            pages.Add(gl.NewTexture(PAGE_SIDE, PAGE_SIDE));
+            nextShelf = (0, 0);
+        }
+
+        shelves.Add(new Shelf(pages[^1], nextShelf.Left, nextShelf.Top, height));
+        nextShelf.Top += height;
         return shelves[^1];
     }
 
-    private sealed record Shelf(uint Page, int Top, int Height)
+    private sealed record Shelf(uint Page, int Left, int Top, int Height)
     {
         public int Filled { get; set; }
+
+        public bool Suits(Raster raster) =>
+            Filled + raster.Width <= COLUMN_WIDTH && raster.Height <= Height && Height <= raster.Height * 4 / 3 + SHELF_STEP;
     }
 }

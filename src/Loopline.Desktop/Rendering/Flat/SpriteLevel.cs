@@ -41,7 +41,7 @@ internal sealed class SpriteLevel
             case Picture picture:
                 return Raster.Of(picture.Rasterize(width, height));
             case ModelPicture models:
-                models.Parts.ToList().ForEach(part => _ = part.Mesh.Data);
+                models.Parts.ToList().ForEach(part => part.Mesh.Prepare());
                 return null;
             default:
                 throw new NotSupportedException($"\"{texture.Name}\" can only be shown on a mesh.");

@@ -3,25 +3,22 @@ using System.Diagnostics;
 namespace Loopline.Desktop;
 
 /// <summary>
-/// Has pictures, model pictures and glyphs at about the size at which they are shown. A picture has levels, each half as dense
-/// as the one before and painted when first called for, so a resized window or a shrinking icon just moves on to another level.
+/// Has pictures, model pictures and glyphs at about the size at which they are shown. A picture has levels, each with half the
+/// pixels of the one before and painted when first called for, so a resized window or a shrinking icon just moves on to another.
 /// </summary>
 internal sealed class SpriteStore
 {
-    private const int LEVELS = 7;
+    private const int LEVELS = 12;
     private const int LONGEST_SIDE = 2048;
 
-    // Pixels per unit at level 0. In a window of 540 or 1080 pixels a large picture is painted pixel for pixel,
-    // and a small one half as fine again, which keeps it crisp when it lies between pixels.
-    private const float SMALL_DENSITY = 6;
-    private const float LARGE_DENSITY = 4;
-    private const float LARGE_SIDE = 600;
+    /// <summary>Pixels per unit at level 0. Windows of 540 and 1080 pixels fall on a level exactly.</summary>
+    private const float TOP_DENSITY = 4;
+
+    /// <summary>Up to this many pixels a picture is painted one level finer, which keeps it crisp when it lies between pixels.</summary>
+    private const float LARGEST_REFINED = 130;
 
     /// <summary>A picture that is stretched beyond its natural size gains detail up to about this many pixels.</summary>
-    private const float LONGEST_STRETCH = 512;
-
-    /// <summary>The enlargement, in levels, that is preferred to the next finer level.</summary>
-    private const float TOLERANCE = 0.1f;
+    private const float LONGEST_STRETCH = 400;
 
     private readonly Workshop workshop;
     private readonly ModelStudio studio;
@@ -35,6 +32,9 @@ internal sealed class SpriteStore
         atlas = new Atlas(gpu.Gl);
         sprites = gpu.NewCache<Texture, SpriteLevel?[]>(_ => new SpriteLevel?[LEVELS], Free);
     }
+
+    /// <summary>Everything that was called for is in the atlas.</summary>
+    public bool IsSettled => unplaced.Count == 0;
 
     /// <summary>Empties an overgrown atlas, and says whether it did.</summary>
     public bool TryStartAfresh()
@@ -65,6 +65,12 @@ internal sealed class SpriteStore
     public Region? Find(Texture texture, float scale)
     {
         var index = LevelFor(texture, scale);
+        var levels = sprites[texture];
+        if (levels[index] is null && index > 0 && levels[index - 1]?.Region is { } finer)
+        {
+            return finer;
+        }
+
         var level = Open(texture, index);
         if (level.Region is not null)
         {
@@ -72,7 +78,7 @@ internal sealed class SpriteStore
         }
 
         var painting = level.CanBePlaced ? Task.CompletedTask : level.Rush();
-        if (!workshop.IsPatient && Nearest(sprites[texture], index) is { } standIn)
+        if (!workshop.IsPatient && Nearest(levels, index) is { } standIn)
         {
             return standIn;
         }
@@ -97,10 +103,6 @@ internal sealed class SpriteStore
         }
     }
 
-    private static float LongestSideOf(Texture texture) => MathF.Max(texture.Size.X, texture.Size.Y);
-
-    private static float DensityOf(Texture texture) => LongestSideOf(texture) > LARGE_SIDE ? LARGE_DENSITY : SMALL_DENSITY;
-
     private static int LevelFor(Texture texture, float scale)
     {
         if (texture is Glyph)
@@ -108,8 +110,10 @@ internal sealed class SpriteStore
             return 0;
         }
 
-        scale = MathF.Min(scale, MathF.Max(Canvas.PixelsPerUnit, LONGEST_STRETCH / LongestSideOf(texture)));
-        return Math.Clamp((int)(MathF.Log2(DensityOf(texture) / scale) + TOLERANCE), 0, LEVELS - 1);
+        var side = MathF.Max(texture.Size.X, texture.Size.Y);
+        scale = MathF.Min(scale, MathF.Max(Canvas.PixelsPerUnit, LONGEST_STRETCH / side));
+        var level = (int)MathF.Round(2 * MathF.Log2(TOP_DENSITY / scale));
+        return Math.Clamp(side * scale <= LARGEST_REFINED ? level - 1 : level, 0, LEVELS - 1);
     }
 
     private static Region? Nearest(SpriteLevel?[] levels, int index)
@@ -128,7 +132,8 @@ internal sealed class SpriteStore
         ref var level = ref sprites[texture][index];
         if (level is null)
         {
-            var size = Vector2.Clamp(Vector2.Round(texture.Size * DensityOf(texture) / (1 << index)), Vector2.One, new Vector2(LONGEST_SIDE));
+            var density = TOP_DENSITY * MathF.Pow(2, -index / 2f);
+            var size = Vector2.Clamp(Vector2.Round(texture.Size * density), Vector2.One, new Vector2(LONGEST_SIDE));
             unplaced.Add(level = new SpriteLevel(texture, (int)size.X, (int)size.Y));
         }
 

@@ -20,12 +20,12 @@ internal sealed class MeshPictures
     public uint this[Picture picture] => textures[picture].Value;
 
     /// <summary>Has the picture painted ahead of its first use.</summary>
-    public void Order(Picture picture, bool isUrgent)
+    public void Order(Picture picture)
     {
         var bitmap = PaintingOf(picture);
         if (bitmaps.TryAdd(picture, bitmap))
         {
-            workshop.Start(() => _ = bitmap.Value, isUrgent);
+            workshop.Start(() => _ = bitmap.Value, isUrgent: true);
         }
     }
 
@@ -39,7 +39,9 @@ internal sealed class MeshPictures
         using var bitmap = bitmaps.GetValue(picture, PaintingOf).Value;
         var texture = gl.NewTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Repeat);
+
+        // One level to a pixel: blending two would double the cost of a textured floor.
+        gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
         return new StrongBox<uint>(texture);
     }
 }

@@ -56,8 +56,9 @@ internal sealed class MeshQueue
     public void Append(in MeshDraw draw, bool mayJoin = true) =>
         (mayJoin && Batches is [.., var last] && last.State == draw.State ? last : Open(draw.State)).Instances.Add(draw.Instance);
 
-    /// <summary>What is drawn first hides the rest before it is shaded.</summary>
-    public void SortNearestFirst() => Batches.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+    /// <summary>What is drawn first hides the rest before it is shaded, so the costly textured meshes come last.</summary>
+    public void SortNearestFirst() =>
+        Batches.Sort(static (a, b) => (a.State.Picture != 0, a.Nearest).CompareTo((b.State.Picture != 0, b.Nearest)));
 
     private MeshBatch Open(in MeshState state)
     {

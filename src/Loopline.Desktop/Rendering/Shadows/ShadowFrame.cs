@@ -6,7 +6,7 @@ namespace Loopline.Desktop;
 /// </summary>
 internal sealed class ShadowFrame
 {
-    public const int TEXELS = 1536;
+    public const int TEXELS = 1280;
 
     private const float DEPTH = 1000;
     private const float SLACK = 1.1f;

@@ -21,4 +21,7 @@ public sealed class Mesh(string name, Func<MeshData> model)
 
     /// <summary>Whether <see cref="Data"/> is there without waiting.</summary>
     public bool IsModelled => data.IsValueCreated;
+
+    /// <summary>Models it now, on the calling thread.</summary>
+    public void Prepare() => _ = data.Value;
 }

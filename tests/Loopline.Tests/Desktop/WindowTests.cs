@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Loopline.Playtesting;
+
+namespace Loopline.Tests;
+
+/// <summary>The real program, in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("loopline-");
+
+    private string Folder => Path.Combine(home.FullName, "data");
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [Fact]
+    public void A_car_bought_with_the_mouse_is_there_after_closing_and_a_second_copy_is_turned_away()
+    {
+        var (play, addCar) = FindButtons();
+        using var display = new VirtualDisplay();
+        var program = StartGame(display);
+        var window = display.Run("xdotool", "search --sync --onlyvisible --name ^Loopline$");
+        Assert.Contains("540x960", display.Run("xdotool", $"getwindowgeometry {window}"));
+        AssertRefuses(StartGame(display), "already running");
+
+        // Nothing outside the window says when a button has come in, so the player keeps trying.
+        var clock = Stopwatch.StartNew();
+        while (SavedCars() < 2)
+        {
+            Assert.True(clock.Elapsed < Patience && !program.HasExited, "No car was bought.");
+            Click(play);
+            Click(addCar);
+        }
+
+        display.Run("kill", $"-TERM {program.Id}");
+        Assert.Equal((0, ""), Outcome(program));
+        Assert.DoesNotContain("[ERR]", File.ReadAllText(Path.Combine(Folder, "logs", "loopline.log")));
+
+        using var game = Playtest.Open(new Settings { DataFolder = Folder }, new PlaytestOptions());
+        game.Wait(1);
+        Assert.InRange(game.Cars.Count, 2, int.MaxValue);
+
+        void Click(Vector2 pixel) => display.Run("xdotool", $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "3.0", "needs OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_and_nothing_is_written(string variable, string value, string reason)
+    {
+        using var display = new VirtualDisplay();
+        AssertRefuses(StartGame(display, (variable, value)), reason);
+        Assert.False(Directory.Exists(Folder));
+    }
+
+    private static (Vector2 Play, Vector2 AddCar) FindButtons()
+    {
+        using var game = Playtest.NewGame();
+        game.WaitUntil(() => game.CanTap("Play"));
+        var play = Find("Play");
+        game.Tap("Play");
+        game.Wait(2);
+        return (play, Find("AddCar"));
+
+        static Vector2 Find(string name) => Playtest.CenterOf(Scene.FindAll<Button>().Last(button => button.SceneObject.Name == name));
+    }
+
+    private static (int ExitCode, string Errors) Outcome(Process program)
+    {
+        Assert.True(program.WaitForExit(Patience), "The program did not end.");
+        return (program.ExitCode, program.StandardError.ReadToEnd());
+    }
+
+    private static void AssertRefuses(Process program, string reason)
+    {
+        var (exitCode, errors) = Outcome(program);
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    private Process StartGame(VirtualDisplay display, params (string, string)[] environment) =>
+        display.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Loopline.Desktop.dll")], [("LOOPLINE_DATA", Folder), .. environment]);
+
+    private int SavedCars()
+    {
+        var save = Path.Combine(Folder, "KDGameData.json");
+        return File.Exists(save) ? JsonHelper.FromJson<KDGameData>(File.ReadAllText(save))[0].metroStations[0].metroTrains[0].metroWagons.Count : 0;
+    }
+}
