@@ -36,7 +36,7 @@ internal static class Hoarding
 
     private static readonly Mesh Works = Model.Mesh("Works", model =>
     {
-        Vehicles.Digger(model.At(-14.6f, FOOT, -5).Turn(y: 12));
+        Vehicles.Digger(model.At(-14.6f, FOOT, -5.9f).Turn(y: 12));
         foreach (var (x, z) in new[] { (-7f, -4f), (-4.8f, -5.2f), (6.5f, -3.6f), (18, -3.8f) })
         {
             Furniture.TrafficCone(model.At(x, FOOT, z));

@@ -110,16 +110,17 @@ internal static class HallPieces
 
     public static void Concert(Model at)
     {
-        at.Cylinder(5.2f, 0.35f, DarkWood, 20).Prism(Outline.Circle(4.7f, 20), 0.7f, Gold, top: Purple.Darker(0.15f));
+        at.Cylinder(5.2f, 0.35f, DarkWood, 20).Prism(Outline.Circle(4.7f, 20), 0.7f, Gold, top: Purple.Lighter(0.15f));
         var piano = at.At(-0.4f, 0.7f, 0.2f).Turn(y: -20);
         var body = Outline.Of((-2, -1.3f), (2, -1.3f), (2, 0.2f), (0.9f, 0.9f), (0.4f, 2.6f), (-0.8f, 3.1f), (-2, 2.4f));
         piano.At(0, 0, 0.3f).Around(3).At(0, 0, 1.5f).Cylinder(0.18f, 1.2f, Gold, 5);
-        piano.At(0, 1.1f, 0).Prism(body, 0.8f, White.Glossy(), top: Gold.Darker(0.2f));
-        piano.At(-2, 1.9f, 0).Turn(z: 32).At(2, 0, 0).Prism(body, 0.14f, White.Glossy());
+        piano.At(0, 1.1f, 0).Prism(body, 0.8f, Graphite.Glossy(), top: Gold);
+        piano.At(-2, 1.9f, 0).Turn(z: 52).At(2, 0, 0).Prism(body, 0.14f, Graphite.Glossy());
         piano.At(0, 1.2f, -1.7f).Block(3.9f, 0.3f, 0.85f, White)
             .At(0, 0.3f, 0.15f).Row(9, new Vector3(0.4f, 0, 0)).Block(0.2f, 0.08f, 0.5f, Graphite);
         piano.At(0, 0, -3).Block(1.9f, 0.75f, 0.8f, Red, 0.15f);
-        var harp = at.At(2.9f, 0.7f, 0.8f);
+        var harp = at.At(2.9f, 0.7f, 0).Turn(x: 15);
+        harp.Panel(Outline.Of((0, 0), (-0.5f, 3.2f), (0.4f, 2.8f), (1.3f, 2.9f)), Cream);
         harp.Tube([new(0, 0, 0), new(-0.5f, 3.3f, 0), new(0.4f, 2.8f, 0), new(1.3f, 2.9f, 0), new(0, 0, 0.1f)], 0.15f, Gold, 5);
         Plants.Potted(at.Mirrored().At(3.2f, 0.7f, -2.3f));
     }
