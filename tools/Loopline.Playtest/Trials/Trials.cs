@@ -14,12 +14,15 @@ public static class Trials
             case ["playthrough"]:
                 PlayThrough(report);
                 return 0;
+            case ["pictures", var folder]:
+                Pictures.Shoot(folder);
+                return 0;
             case ["random", var from, var to] when int.TryParse(from, out var first) && int.TryParse(to, out var last):
                 return Repeat(first, last, seed => RandomPlayer.Play(seed, RANDOM_MINUTES), report);
             case ["kills", var text] when int.TryParse(text, out var count):
                 return Repeat(1, count, KillTrial.Run, report);
             default:
-                report.WriteLine("Trials: playthrough | random FIRST_SEED LAST_SEED | kills COUNT");
+                report.WriteLine("Trials: playthrough | pictures FOLDER | random FIRST_SEED LAST_SEED | kills COUNT");
                 return 2;
         }
     }

@@ -61,6 +61,21 @@ public static class ShopArt
         canvas.Scatter(Icons.Gift, (690, 110, 120, 12));
     });
 
+    /// <summary>Towers that fade away downward. Copies join side by side.</summary>
+    public static Sprite Skyline { get; } = new("ShopSkyline", 1080, 1100, canvas =>
+    {
+        ReadOnlySpan<int> tops = [150, 40, 230, 110, 290, 200, 320, 250, 90, 210, 20, 260];
+        for (var i = 0; i < tops.Length; i++)
+        {
+            canvas.Gradient(Figure.Box(i * 90 + 3, tops[i], 84, 1100 - tops[i], 10), Ink.Navy.WithAlpha(0.2f), Ink.Navy.WithAlpha(0.12f), Color.Clear);
+            for (var (row, y) = (0, tops[i] + 26); y < 700; row++, y += 46)
+            {
+                var light = Color.White.WithAlpha((row + i) % 3 == 0 ? 0.4f : 0.16f);
+                canvas.Fill(Figure.Box(i * 90 + 19, y, 19, 22, 3).Plus(Figure.Box(i * 90 + 52, y, 19, 22, 3)), light);
+            }
+        }
+    });
+
     public static Sprite Sky(Tone tone) => new("ShopSky", 16, 512, canvas =>
         canvas.Gradient(Figure.Box(0, 0, 16, 512), tone.Shade, tone.Base, tone.Light, tone.Base, tone.Shade, tone.Deep));
 }

@@ -8,6 +8,7 @@ public static class ShopScreen
     private const float FOOT_HEIGHT = 200;
     private const float TAB_RISE = 26;
     private const float HEAD_HEIGHT = 170;
+    private const int SKYLINE_REPEATS = 2;
 
     private static readonly Shape Phone = new(CellHeight: 290, StageWidth: 820);
     private static readonly Shape TallPhone = new(CellHeight: 330, StageWidth: 900);
@@ -28,6 +29,7 @@ public static class ShopScreen
         var sky = Theme.Image(screen, Sprite.Blank).Blocking().Filling(new Edges(-Theme.ANY_WINDOW / 2, 0, -Theme.ANY_WINDOW / 2, 0));
         var boxHeight = BOX_PADDING + 2 * shape.CellHeight + 3 * ShopGrid.GAP + ShopGrid.INDEX_HEIGHT + FOOT_HEIGHT;
         var showroom = Theme.Sheet(screen, "Showroom").Fill(new Edges(0, HEAD_HEIGHT, 0, boxHeight + 110));
+        Skyline(showroom);
         Theme.Image(showroom, Surfaces.Rays, 1300, 1300).Tinted(Color.White.WithAlpha(0.45f)).SceneObject.Add(new ShopObject(RotationAxis.Z, time: 40));
         var preview = ShopStage.Build(Theme.Group(showroom, "Stand").At(0, -50), shape.StageWidth);
 
@@ -66,6 +68,16 @@ public static class ShopScreen
             Preview = preview,
         })).SceneObject;
     };
+
+    /// <summary>A faint city behind the stand, wide enough for any window.</summary>
+    private static void Skyline(RectTransform showroom)
+    {
+        var size = ShopArt.Skyline.Size;
+        for (var i = -SKYLINE_REPEATS; i <= SKYLINE_REPEATS; i++)
+        {
+            Theme.Image(showroom, ShopArt.Skyline, size.X, size.Y).At(Anchor.Bottom, i * size.X, 0);
+        }
+    }
 
     private static TabButton TrainTab(RectTransform screen)
     {
