@@ -5,6 +5,9 @@ public sealed record Host(Settings Settings)
 {
     public Func<DateTimeOffset> Date { get; init; } = () => DateTimeOffset.Now;
 
+    /// <summary>Times how long the game waits for a server before it goes on without it.</summary>
+    public TimeProvider Deadlines { get; init; } = TimeProvider.System;
+
     public int Seed { get; init; } = Environment.TickCount;
 
     public Func<Guid> NewId { get; init; } = Guid.NewGuid;

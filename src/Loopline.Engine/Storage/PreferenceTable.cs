@@ -11,7 +11,7 @@ internal sealed class PreferenceTable
 {
     public const string FILE_NAME = "Preferences.json";
 
-    private static readonly JsonSerializerOptions INDENTED = new() { WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly HashSet<string> changed = [];
     private Dictionary<string, Preference> values = [];
@@ -90,6 +90,6 @@ internal sealed class PreferenceTable
             json[key] = value.Text is null ? JsonValue.Create(value.Number) : JsonValue.Create(value.Text);
         }
 
-        return json.ToJsonString(INDENTED);
+        return json.ToJsonString(Indented);
     }
 }

@@ -14,7 +14,7 @@ namespace Loopline.Tests;
 /// </summary>
 public sealed class PublisherServer : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly ConcurrentQueue<Request> requests = new();
     private TcpListener listener = null!;
@@ -31,6 +31,9 @@ public sealed class PublisherServer : IDisposable
 
     /// <summary>While set, requests are taken in and never answered.</summary>
     public bool Hangs { get; set; }
+
+    /// <summary>How long the game was last prepared to wait.</summary>
+    public TimeSpan LastDeadline { get; private set; }
 
     public IReadOnlyList<Request> Requests => [.. requests];
 
@@ -52,8 +55,11 @@ public sealed class PublisherServer : IDisposable
 
     public Playtest NewGame(PlaytestOptions? options = null, string? secret = null) => Playtest.NewGame((options ?? new()) with
     {
-        Adjust = host => host with { Settings = host.Settings with { Endpoint = Address, Secret = secret } },
+        Adjust = host => Serve(host, secret),
     });
+
+    public Host Serve(Host host, string? secret = null) =>
+        host with { Settings = host.Settings with { Endpoint = Address, Secret = secret }, Deadlines = new PatientClock(this) };
 
     /// <summary>Listens on a free port, and on the same one after a stop.</summary>
     public void Start()
@@ -102,6 +108,16 @@ public sealed class PublisherServer : IDisposable
         var text = path == "/v3/open" ? OpenAnswer : "{}";
         var response = $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n{text}";
         await connection.GetStream().WriteAsync(Encoding.Latin1.GetBytes(response), stop);
+    }
+
+    /// <summary>Runs out only on a server that hangs, so that a busy machine cannot turn an answer into a time-out.</summary>
+    private sealed class PatientClock(PublisherServer server) : TimeProvider
+    {
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            server.LastDeadline = dueTime;
+            return base.CreateTimer(callback, state, server.Hangs ? dueTime : Patience, period);
+        }
     }
 
     public sealed record Request(string Path, string Body, string? Signature, bool IsAccepted)

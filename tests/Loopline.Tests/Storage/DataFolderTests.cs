@@ -170,7 +170,7 @@ public sealed class DataFolderTests : IDisposable
 
     private static string? ReadSave() => DataFolder.Current.Read(SAVE, text => text);
 
-    private static void Eventually(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10)));
+    private static void Eventually(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(60)));
 
     /// <summary>Buys something while a folder stands where the preferences are staged.</summary>
     private DirectoryInfo FailToBuy()

@@ -5,7 +5,7 @@ namespace Vantrel;
 /// <summary>The toolkit's own generator, apart from the global one. Each run seeds its own from the host, so seeded runs repeat.</summary>
 internal static class PrivateChance
 {
-    private static readonly ConditionalWeakTable<Runtime, Random> generators = [];
+    private static readonly ConditionalWeakTable<Runtime, Random> Generators = [];
 
-    public static Random Generator => generators.GetValue(Runtime.Current, static _ => new Random(Chance.NewId().GetHashCode()));
+    public static Random Generator => Generators.GetValue(Runtime.Current, static _ => new Random(Chance.NewId().GetHashCode()));
 }

@@ -8,35 +8,35 @@ public sealed partial class RemoteManager
     public int InitialMoneyAmount { get; } = Int("initial_money_amount", 50);
 
     public List<CashEarnFunnel> CashEarnFunnels { get; } =
-        List("cash_earn_funnel", VantUtil.CASH_EARN_FUNNEL, StringExt.GetCashEarnFunnel);
+        Rows("cash_earn_funnel", VantUtil.CASH_EARN_FUNNEL, StringExt.GetCashEarnFunnel);
 
     public float PerSecondMultiplier { get; } = Float("per_sec_multiplier", 1);
 
     public int PassiveMapCashCooldown { get; } = Int("passive_map_cash_cooldown", 30);
 
     public List<PriceInfo> PriceInfosPart1 { get; } =
-        List("price_funnel_part_1", VantUtil.PRICE_FUNNEL_PART_1, StringExt.GetPriceInfos);
+        Rows("price_funnel_part_1", VantUtil.PRICE_FUNNEL_PART_1, StringExt.GetPriceInfos);
 
     public List<PriceInfo> PriceInfosPart2 { get; } =
-        List("price_funnel_part_2", VantUtil.PRICE_FUNNEL_PART_2, StringExt.GetPriceInfos);
+        Rows("price_funnel_part_2", VantUtil.PRICE_FUNNEL_PART_2, StringExt.GetPriceInfos);
 
     public List<PriceDifficulty> PriceDifficulties { get; } =
-        List("price_funnel_difficulty_change_funnel", VantUtil.PRICE_FUNNEL_DIFFICULTY_CHANGE_FUNNEL, StringExt.GetDifficultyFunnel);
+        Rows("price_funnel_difficulty_change_funnel", VantUtil.PRICE_FUNNEL_DIFFICULTY_CHANGE_FUNNEL, StringExt.GetDifficultyFunnel);
 
     public List<MapPrice> MapPrice { get; } =
-        List("map_purchase_funnel", VantUtil.MAP_PURCHASE_FUNNEL, StringExt.GetMapPurchaseFunnel);
+        Rows("map_purchase_funnel", VantUtil.MAP_PURCHASE_FUNNEL, StringExt.GetMapPurchaseFunnel);
 
     public List<NewTrainInfo> NewTrainInfos { get; } =
-        List("new_train_funnel", VantUtil.NEW_TRAIN_FUNNEL, StringExt.GetTrainInfos);
+        Rows("new_train_funnel", VantUtil.NEW_TRAIN_FUNNEL, StringExt.GetTrainInfos);
 
     public List<FloorRemoteFunnel> FloorRemoteFunnels { get; } =
-        List("floor_data_funnel", VantUtil.FLOOR_DATA_FUNNEL, StringExt.GetFloorRemoteFunnel);
+        Rows("floor_data_funnel", VantUtil.FLOOR_DATA_FUNNEL, StringExt.GetFloorRemoteFunnel);
 
     public List<PriceDifficulty> MapMaxFloors { get; } =
-        List("map_max_floor_funnel", VantUtil.MAP_MAX_FLOOR_FUNNEL, StringExt.GetDifficultyFunnel);
+        Rows("map_max_floor_funnel", VantUtil.MAP_MAX_FLOOR_FUNNEL, StringExt.GetDifficultyFunnel);
 
     public List<TrainSpeedRemoteFunnel> TrainSpeedRemoteFunnels { get; } =
-        List("train_speed_multiplier_funnel", VantUtil.TRAIN_SPEED_MULTIPLIER_FUNNEL, StringExt.GetTrainSpeedFunnel);
+        Rows("train_speed_multiplier_funnel", VantUtil.TRAIN_SPEED_MULTIPLIER_FUNNEL, StringExt.GetTrainSpeedFunnel);
 
     public int NewTrainOfferExtraStopCount { get; } = Int("new_train_wagon_offer_stop_count", 1);
 
@@ -57,5 +57,5 @@ public sealed partial class RemoteManager
     public int AddWagonUpgradeButtonStartLevel { get; } = Int("add_wagon_upgrade_button_start_level", 4);
 
     public List<CashEarnFunnel> AddWagonUpgradeRWCountFunnel { get; } =
-        List("add_wagon_button_upgrade_rw_count_funnel", VantUtil.ADD_WAGON_BUTTON_UPGRADE_RW_COUNT_FUNNEL, StringExt.GetCashEarnFunnel);
+        Rows("add_wagon_button_upgrade_rw_count_funnel", VantUtil.ADD_WAGON_BUTTON_UPGRADE_RW_COUNT_FUNNEL, StringExt.GetCashEarnFunnel);
 }

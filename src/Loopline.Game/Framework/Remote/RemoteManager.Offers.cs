@@ -6,7 +6,7 @@ namespace Loopline.Game;
 public sealed partial class RemoteManager
 {
     public List<OfferRemoteInfo> OfferRemoteInfos { get; } =
-        List("offer_funnel", VantUtil.OFFER_FUNNEL, StringExt.GetOfferInfos);
+        Rows("offer_funnel", VantUtil.OFFER_FUNNEL, StringExt.GetOfferInfos);
 
     public int NoThanksDelay { get; } = Int("no_thanks_delay", 1);
 

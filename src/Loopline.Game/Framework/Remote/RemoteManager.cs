@@ -10,9 +10,9 @@ public sealed partial class RemoteManager : Behaviour
     private const int MOST_CARS_GIVEN = 100;
     private const int MOST_LEADERBOARD_USERS = 10_000;
 
-    private static readonly OnDemand<RemoteManager> SHARED = new(static manager => manager.Init());
+    private static readonly OnDemand<RemoteManager> Shared = new(static manager => manager.Init());
 
-    public static RemoteManager Instance => SHARED.Instance;
+    public static RemoteManager Instance => Shared.Instance;
 
     private static RemoteConfig Store => RemoteConfig.GetInstance();
 
@@ -57,7 +57,7 @@ public sealed partial class RemoteManager : Behaviour
     private static float Float(string key, float fallback) =>
         Store.GetFloat(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
-    private static List<T> List<T>(string key, string fallback, Func<string, List<T>> parse)
+    private static List<T> Rows<T>(string key, string fallback, Func<string, List<T>> parse)
     {
         try
         {

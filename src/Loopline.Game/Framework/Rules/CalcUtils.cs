@@ -8,7 +8,7 @@ public static class CalcUtils
     private const int STEP = 1000;
     private const int LETTERS = 26;
 
-    private static readonly string[] UNITS = ["", "K", "M", "B", "T"];
+    private static readonly string[] Units = ["", "K", "M", "B", "T"];
 
     public static string FormatNumber(int value) => value <= 0 ? "0" : Shorten(value);
 
@@ -30,12 +30,12 @@ public static class CalcUtils
 
     private static string Suffix(int exponent)
     {
-        if (exponent < UNITS.Length)
+        if (exponent < Units.Length)
         {
-            return UNITS[exponent];
+            return Units[exponent];
         }
 
-        var (first, second) = Math.DivRem(exponent - UNITS.Length, LETTERS);
+        var (first, second) = Math.DivRem(exponent - Units.Length, LETTERS);
         return $"{(char)('a' + first)}{(char)('a' + second)}";
     }
 }

@@ -3,7 +3,6 @@ namespace Loopline.Game;
 /// <summary>Owns the station save: reads it or begins a new game, answers the hub's questions about it and writes it back.</summary>
 public sealed class GameDataController(DataManager dataManager, StationLimits limits) : Behaviour
 {
-    private const int FIRST_STOPS = 2;
     private const int MINUTES_PER_REPORT = 5;
     private const int LAST_REPORT_MINUTES = 25;
 
@@ -47,12 +46,9 @@ public sealed class GameDataController(DataManager dataManager, StationLimits li
     {
         PrefManager.SetMoney(RemoteManager.Instance.InitialMoneyAmount);
         PrefManager.SetFirstOpen();
-        gameData.metroStations.Add(new MetroStationData
-        {
-            stationType = MetroStationType.MetroStation_1,
-            metroTrains = [new MetroData(MetroType.Normal) { metroWagons = [WagonCapacity.Tier1] }],
-            stationFloors = [new FloorData { purchasedStopCount = FIRST_STOPS }],
-        });
+        var station = MetroStationData.New(MetroStationType.MetroStation_1);
+        station.metroTrains.Add(new MetroData(MetroType.Normal) { metroWagons = [WagonCapacity.Tier1] });
+        gameData.metroStations.Add(station);
         WriteData();
     }
 

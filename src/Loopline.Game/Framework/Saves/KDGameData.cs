@@ -11,11 +11,18 @@ public sealed class KDGameData
 /// <summary>One owned station. Its last floor is the one in play.</summary>
 public sealed class MetroStationData
 {
+    /// <summary>The stops that come with a station.</summary>
+    public const int FREE_STOPS = 2;
+
     public MetroStationType stationType;
     public List<MetroData> metroTrains = [];
     public List<FloorData> stationFloors = [];
     public int totalMergeCount;
     public int totalWagonCount;
+
+    /// <summary>A station as it is bought: its ground floor with the free stops, and no train yet.</summary>
+    public static MetroStationData New(MetroStationType type) =>
+        new() { stationType = type, stationFloors = [new FloorData { purchasedStopCount = FREE_STOPS }] };
 }
 
 /// <summary>One train: its skin and the tiers of its cars, without the locomotive.</summary>

@@ -3,9 +3,9 @@ namespace Loopline.Game;
 /// <summary>The state of play and its events. Both end with the scene.</summary>
 public sealed class GameManager : Behaviour
 {
-    private static readonly OnDemand<GameManager> SHARED = new(static manager => manager.WakeUp());
+    private static readonly OnDemand<GameManager> Shared = new(static manager => manager.WakeUp());
 
-    public static GameManager Instance => SHARED.Instance;
+    public static GameManager Instance => Shared.Instance;
 
     public bool IsGameFinish { get; private set; }
 

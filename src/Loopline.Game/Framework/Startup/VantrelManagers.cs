@@ -5,9 +5,9 @@ namespace Loopline.Game;
 /// <summary>Hands out the manager assets, and prepares them for each scene when it is first asked for.</summary>
 public sealed class VantrelManagers : Behaviour
 {
-    private static readonly OnDemand<VantrelManagers> SHARED = new(static managers => managers.WakeUp());
+    private static readonly OnDemand<VantrelManagers> Shared = new(static managers => managers.WakeUp());
 
-    public static VantrelManagers Instance => SHARED.Instance;
+    public static VantrelManagers Instance => Shared.Instance;
 
     public AudioManager? AudioManager { get; } = Pick<AudioManager>();
 

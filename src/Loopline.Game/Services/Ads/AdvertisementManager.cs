@@ -6,7 +6,7 @@ namespace Loopline.Game;
 /// <summary>Starts the ad network, shows its videos and counts the finished ones. The first of a run survives scene loads.</summary>
 public sealed class AdvertisementManager(IAdNetwork network, SceneObject adRevenueReporterObject) : Behaviour
 {
-    private static readonly int[] watchecRWEventFunnel = [1, 2, 3, 5];
+    private static readonly int[] WatchecRWEventFunnel = [1, 2, 3, 5];
 
     public static AdvertisementManager? Instance
     {
@@ -70,7 +70,7 @@ public sealed class AdvertisementManager(IAdNetwork network, SceneObject adReven
     private static void CountFinishedVideo()
     {
         PrefManager.IncrementWatchedRWCount();
-        if (watchecRWEventFunnel.Contains(PrefManager.GetWatchedRWCount))
+        if (WatchecRWEventFunnel.Contains(PrefManager.GetWatchedRWCount))
         {
             AnalyticsHub.Instance.CustomWatchedRWCountEvent(PrefManager.GetWatchedRWCount);
         }

@@ -22,12 +22,18 @@ public sealed class HouseAdNetwork : IAdNetwork
 
     public void ShowVideo()
     {
-        if (!IsVideoReady)
+        if (Video is not { } video)
+        {
+            listener.OnFailedToPlay();
+            return;
+        }
+
+        if (video.IsPlaying)
         {
             return;
         }
 
-        Video!.Play(listener);
+        video.Play(listener);
         listener.OnShown();
         listener.OnImpression(new Impression(Name, AdUnit: "rewarded_video", InstanceName: "short", Revenue: 0, Precision: "exact"));
     }

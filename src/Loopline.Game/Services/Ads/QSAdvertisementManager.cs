@@ -1,4 +1,5 @@
 using System.Globalization;
+using Loopline.Game;
 using TembrixSDK;
 
 namespace QuasetGames.Advertisements;
@@ -8,7 +9,7 @@ public sealed class QSAdvertisementManager : Component, IAdListener
 {
     private const string DEFAULT_RETRY_PERIODS = "2,4,8,16";
 
-    private static QSAdvertisementManager? instance;
+    private static readonly OnDemand<QSAdvertisementManager> Shared = new();
 
     private bool isStarted;
     private bool isRewardReceived;
@@ -26,10 +27,7 @@ public sealed class QSAdvertisementManager : Component, IAdListener
 
     public event Action<Impression>? OnImpressionData;
 
-    public static QSAdvertisementManager Instance => instance is { IsAlive: true }
-        ? instance
-        : instance = Scene.Find<QSAdvertisementManager>()
-            ?? new SceneObject(nameof(QSAdvertisementManager)).Add(new QSAdvertisementManager());
+    public static QSAdvertisementManager Instance => Shared.Instance;
 
     public IAdNetwork? Network { get; private set; }
 

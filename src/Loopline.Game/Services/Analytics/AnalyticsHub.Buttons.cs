@@ -3,6 +3,7 @@ using Vantrel;
 
 namespace Loopline.Game;
 
+// Buttons, offers and the shop.
 public sealed partial class AnalyticsHub
 {
     public void ButtonEvent(EventMessageType buttonType, bool isRWButton, EventMessageType source) =>

@@ -3,6 +3,7 @@ using TembrixSDK;
 
 namespace Loopline.Game;
 
+// Money changes, which are summed by source and sent in batches.
 public sealed partial class AnalyticsHub
 {
     private readonly List<TransactionEventData> transactionEventDatas = [];
@@ -13,9 +14,9 @@ public sealed partial class AnalyticsHub
     {
         foreach (ref var pending in CollectionsMarshal.AsSpan(transactionEventDatas))
         {
-            if (pending.source == source)
+            if (pending.Source == source)
             {
-                pending = new TransactionEventData(pending.changeAmount + changeAmount, finalAmount, source);
+                pending = new TransactionEventData(pending.ChangeAmount + changeAmount, finalAmount, source);
                 return;
             }
         }
@@ -69,9 +70,9 @@ public sealed partial class AnalyticsHub
 
     private void SendTransaction(TransactionEventData record)
     {
-        var (change, final, level) = (record.changeAmount, record.finalAmount, Level);
+        var (change, final, level) = (record.ChangeAmount, record.FinalAmount, Level);
         var (name, source) = Remote.SentSeperatedTransactionEvent
-            ? (change < 0 ? "cash_spent" : "cash_earned", record.source.ToString())
+            ? (change < 0 ? "cash_spent" : "cash_earned", record.Source.ToString())
             : ("money", nameof(EventMessageType.level_completed));
         sinks.Social.Log(
             name, ("floor_level", level), ("change_amount", Text(change)), ("final_amount", Text(final)), Station, ("source", source));
@@ -80,5 +81,5 @@ public sealed partial class AnalyticsHub
     }
 
     /// <summary>The sum is wider than a balance, since a batch may hold more than any one balance does.</summary>
-    private readonly record struct TransactionEventData(long changeAmount, int finalAmount, EventMessageType source);
+    private readonly record struct TransactionEventData(long ChangeAmount, int FinalAmount, EventMessageType Source);
 }

@@ -1,8 +1,8 @@
-using System.Globalization;
 using TembrixSDK;
 
 namespace Loopline.Game;
 
+// Floors, cars, stations and time played.
 public sealed partial class AnalyticsHub
 {
     private const int REWARD_LEVELS_PER_LEVEL = 5;
@@ -65,6 +65,4 @@ public sealed partial class AnalyticsHub
     public void CustomTimeSpentEvent(int passedTime) => sinks.Social.Log($"kd_spent_time_{passedTime}");
 
     public void CustomWatchedRWCountEvent(int watchedRWCount) => sinks.Social.Log($"kd_watched_rw_{watchedRWCount}");
-
-    private static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 }

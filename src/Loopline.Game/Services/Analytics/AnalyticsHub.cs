@@ -1,3 +1,4 @@
+using System.Globalization;
 using TembrixSDK;
 
 namespace Loopline.Game;
@@ -10,9 +11,7 @@ public sealed partial class AnalyticsHub(AnalyticsSinks sinks) : Behaviour
     private RemoteManager? remoteManager;
 
     /// <summary>The run's hub; one that writes to the local files is made if the scene brought none.</summary>
-    public static AnalyticsHub Instance => instance is { IsAlive: true }
-        ? instance
-        : Create(LocalAnalytics.Instance.Sinks);
+    public static AnalyticsHub Instance => instance is { IsAlive: true } ? instance : Create(LocalAnalytics.Instance.Sinks);
 
     private static int Level => ActionManager.UnlockedFloorLevel?.Invoke() ?? 0;
 
@@ -54,6 +53,8 @@ public sealed partial class AnalyticsHub(AnalyticsSinks sinks) : Behaviour
     }
 
     private static (string, object) StationOf(MetroStationType type) => ("station", $"station_{(int)type}");
+
+    private static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static Params ParamsOf(params ReadOnlySpan<(string Key, object Value)> parameters)
     {

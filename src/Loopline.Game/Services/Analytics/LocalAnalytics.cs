@@ -3,15 +3,13 @@ namespace Loopline.Game;
 /// <summary>Owns the run's three file sinks, and sees their last lines written when the game closes.</summary>
 public sealed class LocalAnalytics : Component
 {
-    private static LocalAnalytics? instance;
+    private static readonly OnDemand<LocalAnalytics> Shared = new();
 
     private readonly Errands errands = new();
 
-    private LocalAnalytics() => Sinks = new AnalyticsSinks(SinkOf("social"), SinkOf("analytics"), SinkOf("attribution"));
+    public LocalAnalytics() => Sinks = new AnalyticsSinks(SinkOf("social"), SinkOf("analytics"), SinkOf("attribution"));
 
-    public static LocalAnalytics Instance => instance is { IsAlive: true }
-        ? instance
-        : instance = new SceneObject(nameof(LocalAnalytics)) { IsKeptAcrossScenes = true }.Add(new LocalAnalytics());
+    public static LocalAnalytics Instance => Shared.Instance;
 
     public static string Folder => DataFolder.Current.PathOf("analytics");
 
@@ -19,6 +17,8 @@ public sealed class LocalAnalytics : Component
 
     /// <summary>Blocks until every event so far is in its file.</summary>
     public void Flush() => errands.Finish();
+
+    protected override void OnCreate() => SceneObject.IsKeptAcrossScenes = true;
 
     protected override void OnDestroy() => Flush();
 

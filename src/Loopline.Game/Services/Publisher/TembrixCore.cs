@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Loopline.Game;
@@ -9,6 +10,9 @@ public sealed class TembrixCore : Component
 {
     private const string USER_KEY = "publisher_user_id";
     private const int ID_DIGITS = 32;
+
+    /// <summary>How long closing the game waits for the server to take the last records.</summary>
+    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(0.5);
 
     private readonly PublisherLink? link = PublisherLink.From(Runtime.Current.Host.Settings);
     private readonly string sessionId = NewId();
@@ -26,11 +30,13 @@ public sealed class TembrixCore : Component
     /// <summary>The level that was last started.</summary>
     public int CurrentLevel { get; internal set; }
 
+    private static TimeProvider Deadlines => Runtime.Current.Host.Deadlines;
+
     /// <summary>Posts the open request, which names no player. Answers nothing if it fails or takes too long.</summary>
     public async Task<string?> Open(TimeSpan patience)
     {
         var request = WithCommonFields([]).ToJsonString();
-        using var deadline = new CancellationTokenSource(patience);
+        using var deadline = new CancellationTokenSource(patience, Deadlines);
         var token = deadline.Token;
         return await Task.Run(() => link!.Post("/v3/open", request, token)).ConfigureAwait(false);
     }
@@ -55,7 +61,8 @@ public sealed class TembrixCore : Component
 
     protected override void OnDestroy()
     {
-        Task.WaitAll(new[] { events, transactions }.OfType<Courier>().Select(courier => courier.Close()));
+        using var deadline = new CancellationTokenSource(Farewell, Deadlines);
+        Task.WaitAll(new[] { events, transactions }.OfType<Courier>().Select(courier => courier.Close(deadline.Token)));
         link?.Dispose();
     }
 
@@ -76,7 +83,7 @@ public sealed class TembrixCore : Component
     {
         record["app"] = nameof(Loopline);
         record["app_version"] = typeof(TembrixCore).Assembly.GetName().Version!.ToString(3);
-        record["platform"] = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+        record["platform"] = RuntimeInformation.RuntimeIdentifier;
         record["session_id"] = sessionId;
         record["user_tag"] = RemoteConfig.GetInstance().userTag;
         record["created_at"] = Time.Now.ToUnixTimeMilliseconds();

@@ -5,8 +5,6 @@ namespace Loopline.Game;
 /// <summary>Knows all stations, which of them is on screen, and buys the next. It must start before whatever asks for that station.</summary>
 public sealed class SubwayManager(IReadOnlyList<SubwayController> stations) : Behaviour
 {
-    private const int FREE_STOPS = 2;
-
     private int activeStationIndex;
 
     public IReadOnlyList<SubwayController> Stations => stations;
@@ -49,11 +47,7 @@ public sealed class SubwayManager(IReadOnlyList<SubwayController> stations) : Be
 
     private static void PurchaseStation(SubwayController station)
     {
-        ActionManager.KDGameDATA().metroStations.Add(new MetroStationData
-        {
-            stationType = station.MetroStation.Type,
-            stationFloors = [new FloorData { floorIndex = 1, purchasedStopCount = FREE_STOPS }],
-        });
+        ActionManager.KDGameDATA().metroStations.Add(MetroStationData.New(station.MetroStation.Type));
         InitializePurchasedStation(station);
         ActionManager.UpdateData?.Invoke();
     }

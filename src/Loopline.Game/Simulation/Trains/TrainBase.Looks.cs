@@ -15,7 +15,7 @@ public abstract partial class TrainBase
     public WagonCapacity WagonCapacity => isRaised ? NextTier : DefaultWagonCapacity;
 
     /// <summary>The car can neither merge nor be raised.</summary>
-    public bool MaxLevel => wagonType == WagonType.Locomotive || VantEnum.IsMaxLevelWagon(DefaultWagonCapacity);
+    public bool MaxLevel => wagonType == WagonType.Locomotive || DefaultWagonCapacity.IsMaxLevelWagon();
 
     public MeshRenderer? WagonRenderer => model?.PartRenderers[0];
 

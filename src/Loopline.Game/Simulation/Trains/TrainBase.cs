@@ -29,17 +29,17 @@ public abstract partial class TrainBase(TrainSettings settings, TrainDataManager
     /// <summary>While set, the car follows this instead of a route.</summary>
     public Transform? TargetTR { get; set; }
 
-    public void Init(WagonCapacity capacity, SubwayController station, MetroType myMetro, WagonType kind)
+    public void Init(WagonCapacity capacity, SubwayController connectedStation, MetroType myMetro, WagonType wagonType)
     {
-        (DefaultWagonCapacity, connectedStation, MyMetroType, wagonType) = (capacity, station, myMetro, kind);
-        if (kind == WagonType.NormalWagon)
+        (DefaultWagonCapacity, this.connectedStation, MyMetroType, this.wagonType) = (capacity, connectedStation, myMetro, wagonType);
+        if (wagonType == WagonType.NormalWagon)
         {
             UpdateWagon(myMetro);
         }
 
-        if (kind != WagonType.Locomotive)
+        if (wagonType != WagonType.Locomotive)
         {
-            ScaleIn(TrainSettings.WagonScale(station.MetroStation.Type));
+            ScaleIn(TrainSettings.WagonScale(connectedStation.MetroStation.Type));
         }
 
         if (TargetTR is not null)
@@ -49,7 +49,7 @@ public abstract partial class TrainBase(TrainSettings settings, TrainDataManager
     }
 
     /// <summary>Puts the car on a route. Any parameter will do: it wraps round the loop.</summary>
-    public void OnSplineUpdated(SplineComponent route, float tValue)
+    public void OnSplineUpdated(SplineComponent splineComponent, float tValue)
     {
         if (TargetTR is not null)
         {
@@ -57,11 +57,11 @@ public abstract partial class TrainBase(TrainSettings settings, TrainDataManager
         }
 
         var shift = Space.Wrap(tValue - CurrentTvalue + 0.5f, 1) - 0.5f;
-        var isJump = route != splineComponent || MathF.Abs(shift) > route.ShareOf(LONGEST_CATCH_UP);
-        (splineComponent, CurrentTvalue) = (route, Space.Wrap(tValue, 1));
+        var isJump = splineComponent != this.splineComponent || MathF.Abs(shift) > splineComponent.ShareOf(LONGEST_CATCH_UP);
+        (this.splineComponent, CurrentTvalue) = (splineComponent, Space.Wrap(tValue, 1));
         if (isJump)
         {
-            route.Place(Transform, CurrentTvalue);
+            splineComponent.Place(Transform, CurrentTvalue);
             Transform.SkipInterpolation();
         }
     }

@@ -5,8 +5,11 @@ namespace Loopline.Game;
 // Adding and merging cars. Both go by the tiers that the cars own, so an offer's raise never reaches the save.
 public sealed partial class TrainController
 {
+    /// <summary>Found anew when the cars change, since the upgrade buttons ask on every fare.</summary>
+    private WagonCapacity? mergeableTier;
+
     /// <summary>Cars of one tier that make one car of the next.</summary>
-    private const int WAGON_MERGE_COUNT = 3;
+    public int WagonMergeCount { get; init; } = 3;
 
     public void WagonUpgrade(WagonCapacity capacity) => AddCar(capacity);
 
@@ -32,21 +35,21 @@ public sealed partial class TrainController
         CommitCars();
     }
 
-    public bool HasMergableWagons() => MergeableTier() is not null;
+    public bool HasMergableWagons() => mergeableTier is not null;
 
     public WagonCapacity MergeUpgrade() => Merge();
 
     /// <summary>Merges once and answers the new tier, or <see cref="WagonCapacity.Locomotive"/> (-1) when nothing can merge.</summary>
     public WagonCapacity Merge()
     {
-        if (MergeableTier() is not { } tier)
+        if (mergeableTier is not { } tier)
         {
             return WagonCapacity.Locomotive;
         }
 
         var group = wagons.FindAll(wagon => wagon.DefaultWagonCapacity == tier);
         var kept = Draw(group);
-        for (var i = 1; i < WAGON_MERGE_COUNT; i++)
+        for (var i = 1; i < WagonMergeCount; i++)
         {
             var consumed = Draw(group);
             wagons.Remove(consumed);
@@ -62,27 +65,10 @@ public sealed partial class TrainController
     }
 
     /// <summary>Of the tiers with enough cars, the one whose first car rides furthest back.</summary>
-    private WagonCapacity? MergeableTier()
-    {
-        // The upgrade buttons ask on every fare, so this counts without allocating.
-        Span<int> counts = stackalloc int[wagons.Count];
-        var lastGroup = -1;
-        for (var i = 0; i < wagons.Count; i++)
-        {
-            var first = 0;
-            while (wagons[first].DefaultWagonCapacity != wagons[i].DefaultWagonCapacity)
-            {
-                first++;
-            }
-
-            if (++counts[first] == WAGON_MERGE_COUNT && !wagons[i].MaxLevel)
-            {
-                lastGroup = Math.Max(lastGroup, first);
-            }
-        }
-
-        return lastGroup < 0 ? null : wagons[lastGroup].DefaultWagonCapacity;
-    }
+    private WagonCapacity? FindMergeableTier() => wagons
+        .Where(static wagon => !wagon.MaxLevel)
+        .GroupBy(static wagon => wagon.DefaultWagonCapacity)
+        .LastOrDefault(group => group.Count() >= WagonMergeCount)?.Key;
 
     /// <summary>Takes a random car out of the group, and its tier out of the record.</summary>
     private TrainBase Draw(List<TrainBase> group)
@@ -95,6 +81,7 @@ public sealed partial class TrainController
 
     private void CommitCars()
     {
+        mergeableTier = FindMergeableTier();
         Respace();
         ActionManager.WagonCountChanged?.Invoke();
         ActionManager.UpdateData?.Invoke();

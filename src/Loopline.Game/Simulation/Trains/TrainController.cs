@@ -15,16 +15,17 @@ public sealed partial class TrainController(TrainDataManager trainDataManager) :
     /// <summary>Counts the headlight object too.</summary>
     public int CurrentWagonCount => wagons.Count;
 
-    public static MetroType ActiveSkin => VantEnum.ConvertStringToEnum(ActionManager.GetActiveShopItem(ShopType.Train));
+    public static MetroType ActiveSkin => ActionManager.GetActiveShopItem(ShopType.Train).ConvertStringToEnum();
 
     private TrainBase Locomotive => wagons[0];
 
-    public void Initialize(MetroData metroData, SubwayController subwayController, float initialT)
+    public void Initialize(MetroData myMetroData, SubwayController subwayController, float initialT)
     {
-        (myMetroData, mySubwayController) = (metroData, subwayController);
+        (this.myMetroData, mySubwayController) = (myMetroData, subwayController);
         activeSpline = subwayController.LastActiveFloor.FloorController.FloorSpline;
         wagons.Add(Prepare(trainDataManager.SpawnLocomotive(Transform.Position, Transform), WagonCapacity.Locomotive, WagonType.Locomotive));
-        wagons.AddRange(metroData.metroWagons.Select(SpawnCar));
+        wagons.AddRange(myMetroData.metroWagons.Select(SpawnCar));
+        mergeableTier = FindMergeableTier();
         SetFakeLocomotive();
         PlaceFrom(initialT);
         CreateTrail();
@@ -37,10 +38,12 @@ public sealed partial class TrainController(TrainDataManager trainDataManager) :
     }
 
     /// <summary>Carries the train over to a route, its front to the point nearest to where it is.</summary>
-    public void OnSplineUpdated(SplineComponent route)
+    public void OnSplineUpdated(SplineComponent splineComponent)
     {
-        var front = route == activeSpline ? Locomotive.CurrentTvalue : route.GetTValue(activeSpline.GetPoint(Locomotive.CurrentTvalue));
-        activeSpline = route;
+        var front = splineComponent == activeSpline
+            ? Locomotive.CurrentTvalue
+            : splineComponent.GetTValue(activeSpline.GetPoint(Locomotive.CurrentTvalue));
+        activeSpline = splineComponent;
         PlaceFrom(front);
         RestartTrail();
     }
@@ -80,7 +83,7 @@ public sealed partial class TrainController(TrainDataManager trainDataManager) :
         if (status == CallbackStatus.Complete
             && ShopManager.Instance?.ChangeList.LastOrDefault(static change => change.shopType == ShopType.Train) is { } choice)
         {
-            UpdateWagonMeshes(VantEnum.ConvertStringToEnum(choice.itemName));
+            UpdateWagonMeshes(choice.itemName.ConvertStringToEnum());
         }
     }
 

@@ -23,8 +23,7 @@ public static class Prices
         UpgradeType.Floor => station.ActiveFloorCount() - 1,
         UpgradeType.Merge => station.TotalMergeCount,
 
-        // The first floor's two stops come with the station.
-        UpgradeType.Stop => station.TotalStopCount() - 2,
+        UpgradeType.Stop => station.TotalStopCount() - MetroStationData.FREE_STOPS,
         _ => 0,
     });
 

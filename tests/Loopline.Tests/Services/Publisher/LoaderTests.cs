@@ -48,9 +48,7 @@ public sealed class LoaderTests : IDisposable
     public void A_server_that_never_answers_holds_the_game_up_for_two_seconds()
     {
         server.Hangs = true;
-        using var stage = new Stage(
-            host => host with { Settings = host.Settings with { Endpoint = server.Address } },
-            new() { ["Main"] = () => { } });
+        using var stage = new Stage(host => server.Serve(host), new() { ["Main"] = () => { } });
         new SceneObject("Loader").Add(new Loader(_ => Assert.Fail("Nobody asked for consent.")));
 
         var clock = Stopwatch.StartNew();
@@ -59,7 +57,8 @@ public sealed class LoaderTests : IDisposable
             stage.Frame();
             return stage.Runtime.SceneName == "Main";
         });
-        Assert.InRange(clock.Elapsed.TotalSeconds, 1.5, 4);
+        Assert.InRange(server.LastDeadline.TotalSeconds, 1.5, 2);
+        Assert.InRange(clock.Elapsed, TimeSpan.FromSeconds(1.5), PublisherLink.Patience * 0.9);
     }
 
     [Theory]

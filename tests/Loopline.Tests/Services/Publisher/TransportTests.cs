@@ -74,7 +74,7 @@ public sealed class TransportTests : IDisposable
                 game.Frame();
             }
 
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(8), "The frames waited for the server.");
+            Assert.True(clock.Elapsed < PublisherLink.Patience, "The frames waited for the server.");
         }
 
         List<PublisherServer.Request> TransactionRequests() => [.. server.Requests.Where(request => request.Path == "/v3/transaction")];

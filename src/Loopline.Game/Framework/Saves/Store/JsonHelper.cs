@@ -7,14 +7,14 @@ namespace Loopline.Game;
 /// <summary>Turns arrays of plain records into the text of a save and back: an object whose one member holds the array.</summary>
 public static class JsonHelper
 {
-    internal static readonly JsonSerializerOptions COMPACT = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    internal static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     /// <exception cref="InvalidDataException">The text is not such an object.</exception>
     public static T[] FromJson<T>(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<Wrapper<T>>(json, COMPACT)?.name ?? throw new InvalidDataException("it holds no records");
+            return JsonSerializer.Deserialize<Wrapper<T>>(json, Options)?.name ?? throw new InvalidDataException("it holds no records");
         }
         catch (JsonException fault)
         {
@@ -27,7 +27,7 @@ public static class JsonHelper
         // The writer indents, because a second set of options would study the records' types all over again.
         var bytes = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = prettyPrint });
-        JsonSerializer.Serialize(writer, new Wrapper<T> { name = array }, COMPACT);
+        JsonSerializer.Serialize(writer, new Wrapper<T> { name = array }, Options);
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 

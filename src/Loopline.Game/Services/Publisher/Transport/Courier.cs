@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Threading.Channels;
 using Loopline.Game;
 
 namespace TembrixSDK;
@@ -13,17 +14,16 @@ public sealed class Courier
     private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan LongestRetry = TimeSpan.FromSeconds(60);
 
-    /// <summary>How long closing the game waits for a server that has been answering.</summary>
-    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(0.5);
-
     private readonly PublisherLink link;
     private readonly string path;
     private readonly Outbox outbox;
     private readonly Errands errands = new();
-    private readonly SemaphoreSlim news = new(0);
     private readonly CancellationTokenSource closing = new();
     private readonly CancellationTokenSource givingUp = new();
     private readonly Task posting;
+
+    // Holds one call at most: a round posts all there is, however many records came meanwhile.
+    private readonly Channel<bool> news = Channel.CreateBounded<bool>(1);
 
     public Courier(PublisherLink link, string path, string file)
     {
@@ -35,20 +35,19 @@ public sealed class Courier
     /// <summary>The record must not be touched afterwards.</summary>
     public void Send(JsonObject record) => Store(() => outbox.Add(record.ToJsonString()));
 
-    /// <summary>Whatever the server does not take at once stays in the file for the next run.</summary>
-    public async Task Close()
+    /// <summary>Whatever the server has not taken by the deadline stays in the file for the next run.</summary>
+    public async Task Close(CancellationToken deadline)
     {
         errands.Finish();
-        givingUp.CancelAfter(Farewell);
+        using var registration = deadline.Register(givingUp.Cancel);
         closing.Cancel();
         await posting.ConfigureAwait(false);
-        givingUp.Dispose();
     }
 
     private void Store(Action change)
     {
         errands.Add(change);
-        errands.Add(() => news.Release());
+        errands.Add(() => news.Writer.TryWrite(true));
     }
 
     private async Task PostUntilClosed()
@@ -56,7 +55,7 @@ public sealed class Courier
         var retry = FirstRetry;
         for (var isLastRound = false; !isLastRound;)
         {
-            await Quietly(news.WaitAsync(closing.Token));
+            await Quietly(news.Reader.ReadAsync(closing.Token).AsTask());
             await Quietly(Task.Delay(Gathering, closing.Token));
             isLastRound = closing.IsCancellationRequested;
             while (!await PostAll() && !closing.IsCancellationRequested)

@@ -10,7 +10,8 @@ public sealed class PublisherLink(Uri endpoint, string? secret) : IDisposable
     /// <summary>Holds the HMAC-SHA256 of the body, in lower-case hexadecimal.</summary>
     public const string SIGNATURE_HEADER = "X-Signature";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    /// <summary>How long a request may take before it counts as failed.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     // A redirect would carry a player's records to an address that nobody configured.
     private readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !endpoint.IsLoopback })
