@@ -32,6 +32,9 @@ public sealed class Canvas : Behaviour
         return rect.SceneObject.Add(new Canvas(camera, order));
     }
 
+    /// <summary>The one order of drawing and of the pointer: of two canvases of the same order, the newer is in front.</summary>
+    internal static int BackToFront(Canvas a, Canvas b) => (a.Order, a.SceneObject.Id).CompareTo((b.Order, b.SceneObject.Id));
+
     internal override void Enlist(Scene scene)
     {
         base.Enlist(scene);

@@ -35,7 +35,7 @@ public sealed class CanvasDrawing
             }
         }
 
-        canvases.Sort(static (a, b) => (a.Order, a.SceneObject.Id).CompareTo((b.Order, b.SceneObject.Id)));
+        canvases.Sort(Canvas.BackToFront);
         foreach (var canvas in canvases)
         {
             Visit(canvas.Transform, Color.White, null);

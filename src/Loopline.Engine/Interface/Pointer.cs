@@ -22,12 +22,13 @@ public sealed class Pointer
     public static Graphic? GraphicAt(Vector2 pixel)
     {
         Graphic? top = null;
-        var topOrder = int.MinValue;
+        Canvas? topCanvas = null;
         foreach (var canvas in Scene.Current.Canvases.Snapshot())
         {
-            if (canvas.Order >= topOrder && Cast(canvas.Transform, canvas.Camera.ScreenToWorld(pixel, 0).AsVector2()) is { } hit)
+            var isInFront = topCanvas is null || Canvas.BackToFront(canvas, topCanvas) > 0;
+            if (isInFront && Cast(canvas.Transform, canvas.Camera.ScreenToWorld(pixel, 0).AsVector2()) is { } hit)
             {
-                (top, topOrder) = (hit, canvas.Order);
+                (top, topCanvas) = (hit, canvas);
             }
         }
 
@@ -91,9 +92,7 @@ public sealed class Pointer
     private static Graphic? Cast(Transform node, Vector2 point)
     {
         var sceneObject = node.SceneObject;
-        if (!sceneObject.IsActive
-            || sceneObject.Get<CanvasGroup>() is { BlocksPointer: false }
-            || sceneObject.Get<Clip>() is { IsActive: true } && !((RectTransform)node).Contains(point))
+        if (!sceneObject.IsActive || sceneObject.Get<Clip>() is { IsActive: true } && !((RectTransform)node).Contains(point))
         {
             return null;
         }
@@ -106,6 +105,6 @@ public sealed class Pointer
             }
         }
 
-        return sceneObject.Get<Graphic>() is { IsActive: true, TakesPointer: true } graphic && graphic.Rect.Contains(point) ? graphic : null;
+        return sceneObject.Get<Graphic>() is { IsActive: true, TakesPointer: true } own && own.Rect.Contains(point) ? own : null;
     }
 }

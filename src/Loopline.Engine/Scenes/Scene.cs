@@ -107,12 +107,15 @@ public sealed class Scene
     /// <summary>Ends the scene, newest object first, so that what was built first can still be relied on.</summary>
     internal void Clear(bool includingKept)
     {
-        while (roots.FindLast(root => includingKept || !root.SceneObject.IsKeptAcrossScenes) is { } root)
+        while (roots.FindLast(root => IsToGo(root.SceneObject)) is { } root)
         {
             root.SceneObject.DestroyNow();
         }
 
         DestroyDoomed();
+
+        // A root whose destruction failed halfway is dead but still listed.
+        bool IsToGo(SceneObject root) => root.IsAlive && (includingKept || !root.IsKeptAcrossScenes);
     }
 
     private List<Behaviour> ListOf(Phase phase) => phase switch

@@ -16,7 +16,7 @@ public partial class Transform
     /// <summary>Whether the running step's move is a jump rather than a motion.</summary>
     internal bool IsJumping => Time.ScaledSteps.Index <= jumpsUntilStep;
 
-    /// <summary>Marks the move of this fixed step (or, between steps, of the next) as a jump: not smoothed, and not swept by triggers.</summary>
+    /// <summary>Marks this fixed step's move (between steps, the next one's) as a jump: not smoothed, nor swept by triggers.</summary>
     public void SkipInterpolation() =>
         jumpsUntilStep = Time.ScaledSteps.Index + (StepClock.Running == Time.ScaledSteps ? 0 : 1);
 

@@ -14,7 +14,8 @@ internal sealed class EvenPath
         for (var i = 1; i < samples.Length; i++)
         {
             var (section, step) = Math.DivRem(i, resolution);
-            samples[i] = Space.CatmullRom(Point(section - 1), Point(section), Point(section + 1), Point(section + 2), (float)step / resolution);
+            var share = (float)step / resolution;
+            samples[i] = Space.CatmullRom(Point(section - 1), Point(section), Point(section + 1), Point(section + 2), share);
             distances[i] = distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
         }
 

@@ -55,9 +55,11 @@ public abstract partial class Tween
     /// <summary>Kills every tween made <see cref="WithId"/> this key and tag.</summary>
     public static void Kill(object key, string? tag = null) => Runtime.Current.Tweens.ForEach(key, tag, static tween => tween.Kill());
 
-    public static void Pause(object key, string? tag = null) => Runtime.Current.Tweens.ForEach(key, tag, static tween => tween.IsPaused = true);
+    public static void Pause(object key, string? tag = null) =>
+        Runtime.Current.Tweens.ForEach(key, tag, static tween => tween.IsPaused = true);
 
-    public static void Resume(object key, string? tag = null) => Runtime.Current.Tweens.ForEach(key, tag, static tween => tween.IsPaused = false);
+    public static void Resume(object key, string? tag = null) =>
+        Runtime.Current.Tweens.ForEach(key, tag, static tween => tween.IsPaused = false);
 
     /// <summary>Runs a number from one value to another and hands each step to <paramref name="apply"/>.</summary>
     public static Tween Value(SceneObject owner, float from, float to, float seconds, Action<float> apply) =>
@@ -86,6 +88,9 @@ public abstract partial class Tween
             killed?.Invoke();
         }
     }
+
+    /// <summary>Ends a tween that has failed, without running any more of its callbacks.</summary>
+    internal void Abandon() => isOver = true;
 
     internal void Advance(float seconds)
     {

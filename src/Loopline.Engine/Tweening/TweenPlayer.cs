@@ -57,7 +57,7 @@ internal sealed class TweenPlayer
         }
         catch (Exception exception) when (Runtime.Survives(exception))
         {
-            tween.IsNested = true;
+            tween.Abandon();
         }
     }
 }

@@ -91,7 +91,8 @@ public sealed class CanvasManager(HudView view) : Singleton<CanvasManager>
             leaving.SceneObject.SetActive(false);
             (coming.Alpha, coming.IsInteractive) = (0, false);
             coming.SceneObject.SetActive(true);
-            fade = coming.FadeTo(1, FADE_IN_SECONDS).Linear().Delayed(PAUSE_SECONDS).OnFixedStep().OnComplete(() => coming.IsInteractive = true);
+            fade = coming.FadeTo(1, FADE_IN_SECONDS).Linear().Delayed(PAUSE_SECONDS).OnFixedStep()
+                .OnComplete(() => coming.IsInteractive = true);
         });
     }
 }

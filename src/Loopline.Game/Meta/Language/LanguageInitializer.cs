@@ -19,8 +19,8 @@ public sealed class LanguageInitializer(IReadOnlyList<LocalizationBase> language
     public LocalizationBase? ActiveLanguage { get; private set; }
 
     /// <summary>Activates the given record; without one the device's language, and failing that English.</summary>
-    public void Init(LocalizationBase? selectedLanguage = null) =>
-        ActiveLanguage = selectedLanguage ?? RecordOf(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? RecordOf(LocalizationBase.ENGLISH);
+    public void Init(LocalizationBase? selectedLanguage = null) => ActiveLanguage =
+        selectedLanguage ?? RecordOf(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? RecordOf(LocalizationBase.ENGLISH);
 
     public void UpdateActiveLanguage()
     {

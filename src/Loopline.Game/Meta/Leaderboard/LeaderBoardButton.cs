@@ -19,7 +19,6 @@ public sealed class LeaderBoardButton(LeaderBoardButtonType buttonType, int plac
     private const float GREATEST_GAP = 0.25f;
 
     private LeaderBoardPanel leaderBoard = null!;
-    private float gap;
 
     public string UserName { get; private set; } = PLAYER_NAME;
 
@@ -30,9 +29,6 @@ public sealed class LeaderBoardButton(LeaderBoardButtonType buttonType, int plac
         Rank = buttonType == LeaderBoardButtonType.Static ? place : playerRank + place;
         SceneObject.Name = $"Row:{Rank}";
         view.Rank.Text = $"{Rank}";
-
-        // Drawn once a rank, not once a fare, or the figure would flicker too fast to read.
-        gap = Chance.Range(LEAST_GAP, GREATEST_GAP);
         ShowMoney();
     }
 
@@ -62,7 +58,7 @@ public sealed class LeaderBoardButton(LeaderBoardButtonType buttonType, int plac
         float balance = PrefManager.GetMoney;
         var money = buttonType == LeaderBoardButtonType.Static
             ? balance * (TOP_RANK_FACTOR / place)
-            : balance - place * MathF.Truncate(gap * balance);
+            : balance - place * MathF.Truncate(Chance.Range(LEAST_GAP, GREATEST_GAP) * balance);
         view.Money.Text = CalcUtils.FormatNumber(Math.Clamp(money, 1, int.MaxValue));
     }
 }

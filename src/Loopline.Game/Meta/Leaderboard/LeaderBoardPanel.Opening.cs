@@ -16,7 +16,6 @@ public sealed partial class LeaderBoardPanel
         }
         else
         {
-            Register(PanelProcessType.Remove);
             Close(null);
         }
     }
@@ -34,8 +33,6 @@ public sealed partial class LeaderBoardPanel
         AnalyticsHub.Instance.LeaderBoardButtonEvent(true);
     }
 
-    private static void Register(PanelProcessType process) => ActionManager.SetOfferActive?.Invoke(RWButtonType.LeaderBoard, process);
-
     private void OnUpgradeProcessComplete(UpgradeType upgrade)
     {
         if (upgrade != UpgradeType.Floor || !IsUnlocked)
@@ -44,17 +41,17 @@ public sealed partial class LeaderBoardPanel
         }
 
         ActionManager.OnUpgradeProcessComplete -= OnUpgradeProcessComplete;
-        After(FIRST_OPENING_DELAY, () =>
+        After(FIRST_OPENING_DELAY, () => Foreground.WhenClear(this, () =>
         {
             Open();
             parts.Hand.SetActive(true);
-        });
+        }));
     }
 
     private void Open()
     {
         SetInteractive(false);
-        Register(PanelProcessType.Add);
+        RunningOffers.Add(RWButtonType.LeaderBoard);
         Show(true);
         parts.Panel.Transform.PopIn(Vector3.One, GROW_SECONDS).OnComplete(() => SetInteractive(true));
     }
@@ -80,7 +77,7 @@ public sealed partial class LeaderBoardPanel
         void Finish()
         {
             then?.Invoke();
-            Register(PanelProcessType.Remove);
+            RunningOffers.Remove(RWButtonType.LeaderBoard);
             Show(false);
         }
     }

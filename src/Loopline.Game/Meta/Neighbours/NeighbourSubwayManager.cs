@@ -21,14 +21,12 @@ public sealed class NeighbourSubwayManager(TemplateManager templateManager, Lead
 
     protected override void OnCreate() => ActionManager.OnNeighbourVisitStatusChanged += OnVisitStatusChanged;
 
-    private static void Register(PanelProcessType process) => ActionManager.SetOfferActive?.Invoke(RWButtonType.NeighbourView, process);
-
     private void OnVisitStatusChanged(MetroStationType stationType, string userName, int rank, CallbackStatus status)
     {
         if (status == CallbackStatus.Start)
         {
             // From the request on, so that no offer opens behind the clouds.
-            Register(PanelProcessType.Add);
+            RunningOffers.Add(RWButtonType.NeighbourView);
             ActionManager.PrepareForNeighbourVisit?.Invoke(status, camera => Arrive(stationType, userName, rank, camera));
         }
         else if (status == CallbackStatus.Complete)
@@ -41,7 +39,7 @@ public sealed class NeighbourSubwayManager(TemplateManager templateManager, Lead
     {
         if (CreateNeighbourStation(stationType, userName, rank) is not { } station)
         {
-            ActionManager.ShowToastMessage?.Invoke(VantUtil.NEIGHBOUR_IS_BUSY);
+            Toast.Show(VantUtil.NEIGHBOUR_IS_BUSY);
             GoHome();
             return;
         }
@@ -54,7 +52,7 @@ public sealed class NeighbourSubwayManager(TemplateManager templateManager, Lead
     private void GoHome() => ActionManager.PrepareForNeighbourVisit?.Invoke(CallbackStatus.Complete, _ =>
     {
         ClearNeighbourSubway();
-        Register(PanelProcessType.Remove);
+        RunningOffers.Remove(RWButtonType.NeighbourView);
         ActionManager.OnGameAreaChanged?.Invoke(true);
     });
 

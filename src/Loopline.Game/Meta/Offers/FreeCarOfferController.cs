@@ -10,6 +10,8 @@ public sealed class FreeCarOfferController : Behaviour
     private readonly List<PanelQueue> panelQueue = [];
     private Routine? freeCarTimer;
 
+    private static bool MayShowPanel => RunningOffers.IsEmpty && Foreground.IsClear;
+
     /// <summary>A request for a panel that is already queued is dropped, with its callback.</summary>
     public void AddPanelToQueue(PanelQueue panel)
     {
@@ -23,7 +25,7 @@ public sealed class FreeCarOfferController : Behaviour
     public void WaitOtherProcess(RWButtonType buttonType, Action? callback)
     {
         var request = new PanelQueue(buttonType, callback);
-        if (RunningOffers.IsEmpty)
+        if (MayShowPanel)
         {
             Show(request);
         }
@@ -87,8 +89,7 @@ public sealed class FreeCarOfferController : Behaviour
         {
             yield return Wait.Seconds(SECONDS_BETWEEN_PANELS);
 
-            // Frames go on while the settings or a video stand time still, and no panel may open under those.
-            while (panelQueue.Count == 0 || !RunningOffers.IsEmpty || Time.Scale == 0)
+            while (panelQueue.Count == 0 || !MayShowPanel)
             {
                 yield return Wait.Frame;
             }

@@ -7,12 +7,14 @@ public sealed partial class OfferPanelController
 {
     private const float WHEEL_DELAY = 0.5f;
 
+    private static void OpenWheel() => ActionManager.OnSpinPanelStatusChanged?.Invoke(CallbackStatus.Start);
+
     private void OnNoThanksClicked() => Decline();
 
     private void OnClaimButtonClick() => Take(null);
 
-    private void OnRWButtonClicked() =>
-        AdvertisementController.ShowRewardedAD(EventMessageType.offer_rw_button, EventMessageType.offer_panel, OnVideoChecked, OnVideoEnded);
+    private void OnRWButtonClicked() => AdvertisementController.ShowRewardedAD(
+        EventMessageType.offer_rw_button, EventMessageType.offer_panel, OnVideoChecked, OnVideoEnded);
 
     private void OnVideoChecked(bool hasVideo)
     {
@@ -51,7 +53,7 @@ public sealed partial class OfferPanelController
         {
             // It stays registered until the wheel takes over, or a queued panel would open in between.
             RunningOffers.Add(offer);
-            After(WHEEL_DELAY, () => ActionManager.OnSpinPanelStatusChanged?.Invoke(CallbackStatus.Start));
+            After(WHEEL_DELAY, () => Foreground.WhenClear(this, OpenWheel, own: offer));
         }
         else if (VantEnum.IsDirectlyComplete(offer))
         {

@@ -9,7 +9,8 @@ public sealed partial class OfferPanelController
         for (var requestIndex = 0; entries.Count > 0; requestIndex = (requestIndex + 1) % entries.Count)
         {
             var nearestOffer = entries[requestIndex];
-            foreach (var wait in OfferClock.Count(HasBeenShown(nearestOffer.offerType) ? nearestOffer.offerTime : nearestOffer.firstOfferTime))
+            var nearestOfferTime = HasBeenShown(nearestOffer.offerType) ? nearestOffer.offerTime : nearestOffer.firstOfferTime;
+            foreach (var wait in OfferClock.Count(nearestOfferTime))
             {
                 yield return wait;
             }

@@ -13,6 +13,8 @@ public sealed partial class OfferPanelController(OfferPanelView view) : Behaviou
     /// <summary>True from the moment the panel is asked to open until it is asked to close.</summary>
     public bool IsOfferPanelActive { get; private set; }
 
+    private Transform? PinnedButton => view.ButtonInfos.FirstOrDefault(info => currentOfferType.IsRelatedOffer(info.ButtonType))?.ButtonTR;
+
     public void ControlOfferPanel(RWButtonType offerType, CallbackStatus status)
     {
         currentOfferType = offerType;
@@ -38,9 +40,9 @@ public sealed partial class OfferPanelController(OfferPanelView view) : Behaviou
             Open();
             callback?.Invoke();
         }
-        else if (view.ButtonInfos.FirstOrDefault(info => VantEnum.IsRelatedOffer(currentOfferType, info.ButtonType)) is { ButtonTR.SceneObject.IsActive: false } hidden)
+        else if (PinnedButton is { SceneObject.IsActive: false } hidden)
         {
-            FlyAway(hidden.ButtonTR, callback, isFlyCallback);
+            FlyAway(hidden, callback, isFlyCallback);
         }
         else
         {

@@ -1,5 +1,3 @@
-using QuasetGames.Advertisements;
-
 namespace Loopline.Game;
 
 /// <summary>One pinned button, which takes its offer again for a video or opens the wheel. Its object is inactive at first.</summary>
@@ -9,7 +7,8 @@ namespace Loopline.Game;
 /// <param name="unlockParticle">Inactive; shown when the button has just been unlocked.</param>
 /// <param name="multiplierText">On the income and speed buttons: the factor.</param>
 public sealed class OfferRWButton(
-    RWButtonType buttonType, EventMessageType eventType, Button button, SceneObject unlockParticle, Label? multiplierText = null) : Behaviour
+    RWButtonType buttonType, EventMessageType eventType, Button button, SceneObject unlockParticle, Label? multiplierText = null)
+    : Behaviour
 {
     public RWButtonType ButtonType => buttonType;
 
@@ -40,7 +39,7 @@ public sealed class OfferRWButton(
                 Toast.Show(VantUtil.REACHED_MAX);
                 break;
             case RWButtonType.Income or RWButtonType.SpeedBoost or RWButtonType.FeverOffer or RWButtonType.ExtraMergedCar:
-                AdvertisementController.ShowRewardedAD(EventMessageType.none, EventMessageType.ui_button, null, OnVideoEnded);
+                RewardedVideo.Show(EventMessageType.ui_button, null, OnVideoEnded);
                 break;
             case RWButtonType.SpinPanelOffer:
                 ActionManager.OnSpinPanelStatusChanged?.Invoke(CallbackStatus.Start);
@@ -51,19 +50,14 @@ public sealed class OfferRWButton(
         }
     }
 
-    private void OnVideoEnded(QSRewardedAdResult result)
+    private void OnVideoEnded(bool finished)
     {
-        var finished = result == QSRewardedAdResult.Finished;
         var granted = VantEnum.IsDirectlyComplete(buttonType) ? CallbackStatus.Complete : CallbackStatus.Start;
         ActionManager.RWButtonStatus?.Invoke(buttonType, finished ? granted : CallbackStatus.Failed);
         AnalyticsHub.Instance.UIRWButtonEvent(eventType, finished);
         if (finished)
         {
             ActionManager.ButtonProcessCompleted?.Invoke();
-        }
-        else
-        {
-            Toast.Show(VantUtil.TOAST_MESSAGE_AD_FAIL);
         }
     }
 }

@@ -59,5 +59,6 @@ public static class OfferTerms
 
     private static string Stressed(int number, string color) => $"<size=70><color=#{color}>{number}</color></size>";
 
-    private static string Boost(int factor, string what, int seconds) => $"<size=85>X</size><size=100>{factor} {what}</size>\nfor {seconds} seconds";
+    private static string Boost(int factor, string what, int seconds) =>
+        $"<size=85>X</size><size=100>{factor} {what}</size>\nfor {seconds} seconds";
 }

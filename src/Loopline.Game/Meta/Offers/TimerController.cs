@@ -24,7 +24,7 @@ public sealed record TimerView
 /// Counts the running offer down and ends it. It stands outside the HUD, which a neighbour visit deactivates,
 /// and is created before anything else starts, so that it hears of each offer first.
 /// </summary>
-public sealed class TimerController(TimerView view) : Behaviour
+public sealed class TimerController(TimerView view) : Singleton<TimerController>
 {
     private const float POP_SECONDS = 0.25f;
     private const float SHRINK_SECONDS = 0.2f;

@@ -18,7 +18,8 @@ public sealed class ToastMessage(RectTransform toast, Label toastMessageText) : 
         toastMessageText.Text = toastInfo;
         toast.AnchoredPosition = defaultToastPos;
         toast.SceneObject.SetActive(true);
-        rise = toast.SlideTo(defaultToastPos + Vector2.UnitY * RISE, RISE_SECONDS).Linear().Unscaled().OnComplete(() => toastTimer = Run(Close()));
+        rise = toast.SlideTo(defaultToastPos + Vector2.UnitY * RISE, RISE_SECONDS).Linear().Unscaled()
+            .OnComplete(() => toastTimer = Run(Close()));
     }
 
     protected override void OnCreate() => ActionManager.ShowToastMessage += Message;
@@ -28,10 +29,4 @@ public sealed class ToastMessage(RectTransform toast, Label toastMessageText) : 
         yield return Wait.RealSeconds(STAY_SECONDS);
         toast.SceneObject.SetActive(false);
     }
-}
-
-/// <summary>The short word for asking the hub to show a toast.</summary>
-public static class Toast
-{
-    public static void Show(string text) => ActionManager.ShowToastMessage?.Invoke(text);
 }

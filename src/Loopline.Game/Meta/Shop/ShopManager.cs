@@ -16,13 +16,6 @@ public sealed class ShopManager(ShopDataManager shopDataManager, ShopProducts sh
     private readonly List<ActiveProductInfo> changeList = [];
     private SceneObject? activePanel;
 
-    /// <summary>Play has begun and nothing lies over the world. An offer that is merely counting down does not.</summary>
-    public static bool MayOpen =>
-        GameManager.Instance.IsGameStarted
-        && (RunningOffers.IsEmpty || ActionManager.IsOfferActive() == Scene.Find<TimerController>()?.Running)
-        && SettingPanelController.Instance?.IsOpen != true
-        && Scene.Find<IntroductionPanelController>()?.IsOpen != true;
-
     public ShopDataManager ShopDataManager => shopDataManager;
 
     public ShopProducts ShopProducts => shopProducts;
@@ -33,6 +26,13 @@ public sealed class ShopManager(ShopDataManager shopDataManager, ShopProducts sh
 
     /// <summary>The last selection on each tab during this visit. The trains read it when the shop closes.</summary>
     public IReadOnlyList<ActiveProductInfo> ChangeList => changeList;
+
+    public string GetProductName(ShopType shopType, SubShopType subShopType, int buttonIndex) =>
+        shopProducts.GetProductName(shopType, subShopType, buttonIndex);
+
+    public int GetItemCount(ShopType shopType, SubShopType subShopType) => shopProducts.GetItemCount(shopType, subShopType);
+
+    public ShopBoostInfo GetBoostInfo(ShopType shopType, string itemName) => shopProducts.GetBoostInfo(shopType, itemName);
 
     public void AddChangeList(ActiveProductInfo change)
     {
@@ -54,7 +54,7 @@ public sealed class ShopManager(ShopDataManager shopDataManager, ShopProducts sh
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.M) && MayOpen)
+        if (Input.WasPressed(Key.M) && GameManager.Instance.IsGameStarted && Foreground.IsClear)
         {
             ActionManager.OnShopStatusChanged?.Invoke(CallbackStatus.Start);
         }

@@ -41,7 +41,8 @@ public sealed class ShopObjectsController(TrainDataManager trainDataManager, Sho
         Clear();
         lastItemName = itemName;
         var skin = VantEnum.ConvertStringToEnum(itemName);
-        var locomotive = Exhibit(trainDataManager.GetLocomotiveModel(skin, stand.TrainParent)!, skin, stand.LocomotivePoint, LOCOMOTIVE_HEADING);
+        var locomotive = Exhibit(
+            trainDataManager.GetLocomotiveModel(skin, stand.TrainParent)!, skin, stand.LocomotivePoint, LOCOMOTIVE_HEADING);
         var car = Exhibit(trainDataManager.GetWagonModel(skin, stand.TrainParent)!, skin, stand.CarPoint, CAR_HEADING);
         var trail = trainDataManager.GetShopTrail(skin, car.Transform)!;
         trail.SetActive(true);

@@ -26,6 +26,10 @@ public sealed class ShopOpenButton(ShopOpenView view) : Behaviour
     private readonly DeclineButton noThanks = new(view.NoThanksButton);
     private Tween? popIn;
 
+    public void GoToShopButton() => CloseIntroduction(EventMessageType.shop_intro_panel_go_button, goesToShop: true);
+
+    public void NoThanksButton() => CloseIntroduction(EventMessageType.shop_intro_panel_nothanks_button, goesToShop: false);
+
     protected override void OnStart()
     {
         if (!RemoteManager.Instance.ShopActive)
@@ -36,8 +40,8 @@ public sealed class ShopOpenButton(ShopOpenView view) : Behaviour
         GameManager.Instance.GameStart += OnGameStart;
         ActionManager.OnShopStatusChanged += status => view.OpenButton.IsInteractive = status == CallbackStatus.Complete;
         view.OpenButton.Clicked += OnClick;
-        view.GoButton.Clicked += () => CloseIntroduction(EventMessageType.shop_intro_panel_go_button, goesToShop: true);
-        view.NoThanksButton.Clicked += () => CloseIntroduction(EventMessageType.shop_intro_panel_nothanks_button, goesToShop: false);
+        view.GoButton.Clicked += GoToShopButton;
+        view.NoThanksButton.Clicked += NoThanksButton;
     }
 
     private static void OnClick()
@@ -51,10 +55,11 @@ public sealed class ShopOpenButton(ShopOpenView view) : Behaviour
         var remote = RemoteManager.Instance;
         if (remote.SkinOfferStopLevel <= remote.ShopStartStopLevel)
         {
-            Milestone.AtStops(remote.SkinOfferStopLevel, () => ActionManager.AddPanelToQueue?.Invoke(new PanelQueue(RWButtonType.TrainSkinOffer, null)));
+            Milestone.AtStops(remote.SkinOfferStopLevel, () => ActionManager.AddPanelToQueue?.Invoke(new(RWButtonType.TrainSkinOffer)));
         }
 
-        view.OpenButton.SceneObject.SetActive(!Milestone.AtStops(remote.ShopStartStopLevel, OpenIntroduction));
+        var isLocked = Milestone.AtStops(remote.ShopStartStopLevel, () => Foreground.WhenClear(this, OpenIntroduction));
+        view.OpenButton.SceneObject.SetActive(!isLocked);
     }
 
     private void OpenIntroduction()
@@ -87,7 +92,7 @@ public sealed class ShopOpenButton(ShopOpenView view) : Behaviour
         view.UnlockParticle.Get<ParticleSystem>()?.PlaysOnEnable = false;
 
         // The HUD was free during the flight, so the player may be somewhere else by now.
-        if (goesToShop && ShopManager.MayOpen)
+        if (goesToShop && Foreground.IsClear)
         {
             ActionManager.OnShopStatusChanged?.Invoke(CallbackStatus.Start);
         }

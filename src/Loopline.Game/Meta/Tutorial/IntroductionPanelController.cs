@@ -14,7 +14,7 @@ public sealed record IntroductionView
 }
 
 /// <summary>The one-time popups that introduce the second train and the car-tier button.</summary>
-public sealed class IntroductionPanelController(IntroductionView view) : Behaviour
+public sealed class IntroductionPanelController(IntroductionView view) : Singleton<IntroductionPanelController>
 {
     private const float POP_SECONDS = 0.45f;
 
@@ -27,7 +27,7 @@ public sealed class IntroductionPanelController(IntroductionView view) : Behavio
     public void CloseTrainIntroPanel()
     {
         var panel = view.NewTrainPanel;
-        view.Backdrop.SetActive(carTier is not null);
+        view.Backdrop.SetActive(false);
         newTrainMotion?.Kill();
         newTrainMotion = panel.ScaleTo(0, POP_SECONDS).Eased(Ease.OutBack).OnComplete(() => panel.SceneObject.SetActive(false));
     }
@@ -57,15 +57,22 @@ public sealed class IntroductionPanelController(IntroductionView view) : Behavio
     private void OpenNewTrainIntroPanel()
     {
         ActionManager.OpenNewTrainIntroPanel -= OpenNewTrainIntroPanel;
-        view.Backdrop.SetActive(true);
-        view.NewTrainPanel.SceneObject.SetActive(true);
-        newTrainMotion = view.NewTrainPanel.PopIn(view.NewTrainPanel.LocalScale, POP_SECONDS);
+        Foreground.WhenClear(this, () =>
+        {
+            Show(view.NewTrainPanel);
+            newTrainMotion = view.NewTrainPanel.PopIn(view.NewTrainPanel.LocalScale, POP_SECONDS);
+        });
     }
 
-    private void OpenWagonUpgradeIntroPanel(Action callback, RectTransform button)
+    private void OpenWagonUpgradeIntroPanel(Action callback, RectTransform button) => Foreground.WhenClear(this, () =>
     {
         carTier = (callback, button);
+        Show(view.CarTierPanel);
+    });
+
+    private void Show(Transform panel)
+    {
         view.Backdrop.SetActive(true);
-        view.CarTierPanel.SceneObject.SetActive(true);
+        panel.SceneObject.SetActive(true);
     }
 }

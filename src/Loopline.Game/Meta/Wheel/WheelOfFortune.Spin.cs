@@ -1,4 +1,3 @@
-using QuasetGames.Advertisements;
 using Vantrel;
 
 namespace Loopline.Game;
@@ -29,8 +28,7 @@ public sealed partial class WheelOfFortune
         Offer(null);
     }
 
-    public void WheelRewardAd() => AdvertisementController.ShowRewardedAD(
-        EventMessageType.none, EventMessageType.none, hasVideo => view.Panel.IsInteractive = !hasVideo, OnVideoEnded);
+    public void WheelRewardAd() => RewardedVideo.Show(EventMessageType.none, on => view.Panel.IsInteractive = on, OnVideoEnded);
 
     /// <summary>A spin that a reload or a close cuts short still gives its money or its skin.</summary>
     protected override void OnDestroy()
@@ -49,16 +47,12 @@ public sealed partial class WheelOfFortune
         _ => null,
     };
 
-    private void OnVideoEnded(QSRewardedAdResult result)
+    private void OnVideoEnded(bool finished)
     {
-        if (result == QSRewardedAdResult.Finished)
+        if (finished)
         {
             OnWheelStart(Data.GetRandomWheel());
-            return;
         }
-
-        Toast.Show(VantUtil.TOAST_MESSAGE_AD_FAIL);
-        view.Panel.IsInteractive = true;
     }
 
     private void OnWheelStart(int index)

@@ -23,7 +23,7 @@ public static class AdvertisementController
         hasRewarded?.Invoke(isReady);
         if (!isReady)
         {
-            ActionManager.ShowToastMessage?.Invoke(VantUtil.TOAST_MESSAGE_AD);
+            Toast.Show(VantUtil.TOAST_MESSAGE_AD);
             return;
         }
 

@@ -13,6 +13,8 @@ public sealed partial class CameraMovement
 
     public SceneObject? OpeningClouds { get; set; }
 
+    public bool IsInClouds => ClosingClouds is { IsActive: true } || OpeningClouds is { IsActive: true };
+
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) Pose
     {
         get => (Transform.Position, Transform.Rotation, touchCamera.Camera.FieldOfView);

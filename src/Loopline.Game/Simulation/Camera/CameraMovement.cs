@@ -1,7 +1,7 @@
 namespace Loopline.Game;
 
 /// <summary>Frames the newest floor of the station on screen, and lets the player pan from there while nothing is in the way.</summary>
-public sealed partial class CameraMovement(TouchCamera touchCamera) : Behaviour
+public sealed partial class CameraMovement(TouchCamera touchCamera) : Singleton<CameraMovement>
 {
     private const float GLIDE_SECONDS = 0.5f;
     private const float TURN_SECONDS = 1;

@@ -63,14 +63,15 @@ public sealed class TweenController(MovementType type = MovementType.Circular) :
         switch (type)
         {
             case MovementType.BasicMovement:
-                Transform.LocalPosition -= Symmetrical ? Heading * MovementRange : Vector3.Zero;
+                Transform.Position -= Symmetrical ? Heading * MovementRange : Vector3.Zero;
                 Forever(Transform.MoveLocalTo(2 * MovementRange * Heading, TweenTime).Relative(), Loop.Yoyo).Delayed(delay);
                 break;
             case MovementType.Circular:
                 Forever(Transform.RotateLocalTo(RotationAxis.Turn(RotationSpeed), TweenTime).Relative(), Loop.Incremental).Delayed(delay);
                 break;
             case MovementType.Oscillation:
-                SwingTo(MaxDegree, TweenTime / 2).Delayed(delay).WithId(this).OnComplete(() => Forever(SwingTo(-MaxDegree, TweenTime), Loop.Yoyo));
+                SwingTo(MaxDegree, TweenTime / 2).Delayed(delay).WithId(this)
+                    .OnComplete(() => Forever(SwingTo(-MaxDegree, TweenTime), Loop.Yoyo));
                 break;
             case MovementType.Slice:
                 Forever(SwingTo(MaxDegree, TweenTime), Loop.Yoyo).Eased(Ease, overshoot: 1).Delayed(delay);

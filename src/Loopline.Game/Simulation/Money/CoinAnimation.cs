@@ -7,7 +7,8 @@ namespace Loopline.Game;
 /// <param name="coinPath">Coins are made under it; its children are the waypoints, one for each coin.</param>
 /// <param name="targetTransform">The money counter.</param>
 /// <param name="lastScale">What a coin shrinks to on its way there.</param>
-public sealed class CoinAnimation(Template<Transform> coinTemplate, Transform coinPath, Transform targetTransform, float lastScale) : Behaviour
+public sealed class CoinAnimation(Template<Transform> coinTemplate, Transform coinPath, Transform targetTransform, float lastScale)
+    : Behaviour
 {
     private const float GROW_SECONDS = 0.1f;
     private const float HOVER_SECONDS = 0.3f;

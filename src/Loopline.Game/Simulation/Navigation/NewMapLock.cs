@@ -39,7 +39,9 @@ public sealed class NewMapLock(Transform padlock, SceneObject unlockParticle, Sc
         circleMask.SceneObject.SetActive(true);
         circleMask.PopIn(circleMask.LocalScale, 1);
         AnimateLock().Speed = WOBBLE_SPEED;
-        padlock.ScaleTo(padlock.LocalScale * THROB_SCALE, 0.4f).Eased(Ease.InSine).Delayed(0.25f).Looped(Tween.FOREVER, Loop.Yoyo).WithId(padlock);
+        padlock.ScaleTo(padlock.LocalScale * THROB_SCALE, 0.4f).Eased(Ease.InSine).Delayed(0.25f)
+            .Looped(Tween.FOREVER, Loop.Yoyo)
+            .WithId(padlock);
         yield return Wait.Seconds(SECONDS_TO_OPEN);
 
         unlockParticle.SetActive(true);

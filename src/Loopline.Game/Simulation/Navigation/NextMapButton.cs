@@ -30,10 +30,13 @@ public sealed class NextMapButton(NextMapView view) : Behaviour
 
     private static SubwayController LastOwned => ActionManager.GetStationController(ActionManager.GetLastPurchasedStationType())!;
 
+    private static SubwayController? NextOnSale =>
+        ActionManager.GetStation(Direction.Next) is { } next && ActionManager.IsStationPurchased(next) is null ? next : null;
+
     /// <summary>Null when the price list does not reach this far, and so no station is on sale.</summary>
     private static int? Cost => HasNewMapUnlock
         ? 0
-        : RemoteManager.Instance.MapPrice.FirstOrDefault(entry => entry.mapType == ActionManager.GetLastPurchasedStationType())?.purchasePrice;
+        : RemoteManager.Instance.MapPrice.FirstOrDefault(entry => entry.mapType == LastOwned.MetroStation.Type)?.purchasePrice;
 
     protected override void OnStart()
     {
@@ -72,7 +75,7 @@ public sealed class NextMapButton(NextMapView view) : Behaviour
         {
             Toast.Show(VantUtil.WAIT_FOR_OFFER_COMPLETE);
         }
-        else if (ActionManager.GetStation(Direction.Next) is not { } next || ActionManager.IsStationPurchased(next) is not null || Cost is not { } cost)
+        else if (NextOnSale is not { } next || Cost is not { } cost)
         {
             Toast.Show(COMING_SOON);
         }

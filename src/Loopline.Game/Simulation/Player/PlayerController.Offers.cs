@@ -6,6 +6,9 @@ public sealed partial class PlayerController
     private readonly List<RWButtonType> currentActiveOffers = [];
     private Routine? autoClickTimer;
 
+    /// <summary>The running-offer registry, oldest entry first.</summary>
+    public IReadOnlyList<RWButtonType> CurrentActiveOffers => currentActiveOffers;
+
     private void SetOfferActive(RWButtonType offer, PanelProcessType process)
     {
         if (process == PanelProcessType.Remove)

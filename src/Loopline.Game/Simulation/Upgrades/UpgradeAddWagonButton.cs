@@ -1,4 +1,3 @@
-using QuasetGames.Advertisements;
 using Vantrel;
 
 namespace Loopline.Game;
@@ -30,8 +29,8 @@ public sealed class UpgradeAddWagonButton(UpgradeButton addWagonButton, CarTierV
         && ActionManager.UnlockedFloorLevel() >= RemoteManager.Instance.AddWagonUpgradeButtonStartLevel;
 
     private static int VideosNeeded =>
-        RemoteManager.Instance.AddWagonUpgradeRWCountFunnel.FirstOrDefault(entry => entry.wagonCapacity == AddWagonLevel)?.wagonCashEarnAmount
-        ?? DEFAULT_VIDEOS_PER_TIER;
+        RemoteManager.Instance.AddWagonUpgradeRWCountFunnel.FirstOrDefault(entry => entry.wagonCapacity == AddWagonLevel)
+            ?.wagonCashEarnAmount ?? DEFAULT_VIDEOS_PER_TIER;
 
     protected override void OnStart()
     {
@@ -77,23 +76,16 @@ public sealed class UpgradeAddWagonButton(UpgradeButton addWagonButton, CarTierV
         }
     }
 
-    private void OnClick() => AdvertisementController.ShowRewardedAD(
-        EventMessageType.none, EventMessageType.upgrade_panel, hasVideo => view.Button.IsInteractive = !hasVideo, OnResult);
+    private void OnClick() => RewardedVideo.Show(EventMessageType.upgrade_panel, on => view.Button.IsInteractive = on, OnVideoEnded);
 
-    private void OnResult(QSRewardedAdResult result)
+    private void OnVideoEnded(bool finished)
     {
-        var finished = result == QSRewardedAdResult.Finished;
         if (finished)
         {
             Process();
         }
-        else
-        {
-            Toast.Show(VantUtil.TOAST_MESSAGE_AD_FAIL);
-        }
 
         AnalyticsHub.Instance.UIRWButtonEvent(EventMessageType.add_wagon_upgrade_button, finished);
-        view.Button.IsInteractive = true;
     }
 
     private void Process()

@@ -1,7 +1,8 @@
 namespace Loopline.Game;
 
 /// <summary>The upgrade bar: MERGE while a merge is possible, and ADD STOP or EXPAND AREA, whichever comes next.</summary>
-public sealed class UpgradeButtonsController(LayoutGroup bar, SceneObject mergeButton, SceneObject stopButton, SceneObject expandButton) : Behaviour
+public sealed class UpgradeButtonsController(LayoutGroup bar, SceneObject mergeButton, SceneObject stopButton, SceneObject expandButton)
+    : Behaviour
 {
     private const float TWO_BUTTON_SPACING = -500;
     private const float THREE_BUTTON_SPACING = -300;

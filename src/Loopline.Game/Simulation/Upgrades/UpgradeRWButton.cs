@@ -1,5 +1,3 @@
-using QuasetGames.Advertisements;
-
 namespace Loopline.Game;
 
 /// <summary>The video part of an upgrade button: a finished video gives the upgrade for nothing.</summary>
@@ -17,21 +15,7 @@ public sealed class UpgradeRWButton(UpgradeButton upgradeButton, Button rwButton
         squeezed.Squeeze();
         if (Input.TouchCount == 1)
         {
-            AdvertisementController.ShowRewardedAD(
-                EventMessageType.none, EventMessageType.none, hasVideo => rwButton.IsInteractive = !hasVideo, OnResult);
-        }
-    }
-
-    private void OnResult(QSRewardedAdResult result)
-    {
-        rwButton.IsInteractive = true;
-        if (result == QSRewardedAdResult.Finished)
-        {
-            upgradeButton.ProcessTask(0, UpgradeButton.VIDEO_GIFT, null);
-        }
-        else
-        {
-            Toast.Show(VantUtil.TOAST_MESSAGE_AD_FAIL);
+            RewardedVideo.ShowFor(rwButton, () => upgradeButton.ProcessTask(0, UpgradeButton.VIDEO_GIFT, null));
         }
     }
 }

@@ -37,10 +37,21 @@ public sealed class PointerTests : IDisposable
         Click(Middle + new Vector2(60, 0));
         group.IsInteractive = false;
         Click(Middle);
-        group.BlocksPointer = false;
+
+        Assert.Equal(["Above", "Below"], clicks);
+    }
+
+    [Fact]
+    public void Of_two_canvases_of_one_order_the_one_drawn_in_front_takes_the_click_whichever_was_shown_last()
+    {
+        AddButton("Behind", canvas.Rect);
+        AddButton("In front", Canvas.Create("Newer", canvas.Camera).Rect);
+        canvas.SceneObject.SetActive(false);
+        Click(Middle);
+        canvas.SceneObject.SetActive(true);
         Click(Middle);
 
-        Assert.Equal(["Above", "Below", "Below"], clicks);
+        Assert.Equal(["In front", "In front"], clicks);
     }
 
     [Theory]

@@ -77,6 +77,20 @@ public sealed class LifeCycleTests
         Assert.Contains("out of order", File.ReadAllText(Path.Combine(stage.DataFolder, "logs", "loopline.log")));
     }
 
+    [Fact]
+    public void A_run_that_failed_while_destroying_an_object_can_still_be_closed()
+    {
+        using var stage = new Stage();
+        var doomed = new SceneObject("Doomed").Add(new Fragile());
+        var probe = new SceneObject("Probe").Add(new Probe(calls));
+        doomed.SceneObject.Destroy();
+        Assert.Throws<InvalidOperationException>(stage.Frame);
+
+        stage.Runtime.Dispose();
+
+        Assert.False(probe.IsAlive);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -92,6 +106,11 @@ public sealed class LifeCycleTests
 
         Assert.Equal(100, ticks);
         Assert.InRange(calls.Count(call => call == "fixed"), 1754, 1756);
+    }
+
+    private sealed class Fragile : Component
+    {
+        protected override void OnDestroy() => throw new InvalidOperationException();
     }
 
     private sealed class Probe(List<string> calls) : Behaviour

@@ -32,7 +32,8 @@ public sealed class ShopButton(ShopCellView view, int buttonIndex)
     public void SetButton(Shelf shown, int moneyPrice)
     {
         shelf = shown;
-        ItemName = Shop.ShopProducts.GetProductNames(shelf.ShopType, shelf.SubShopType).ElementAtOrDefault(buttonIndex) ?? "";
+        var hasItem = buttonIndex < Shop.GetItemCount(shelf.ShopType, shelf.SubShopType);
+        ItemName = hasItem ? Shop.GetProductName(shelf.ShopType, shelf.SubShopType, buttonIndex) : "";
         if (buttonIndex % ShopManager.PAGE_PRODUCT_COUNT == 0)
         {
             view.Button.Transform.Parent!.SceneObject.SetActive(IsActive);
@@ -71,14 +72,15 @@ public sealed class ShopButton(ShopCellView view, int buttonIndex)
 
     private void ShowPicture(bool isLocked)
     {
-        var sprite = view.Picture.Sprite = IsRevealed ? Shop.ShopProducts.GetSprite(shelf.ShopType, ItemName) : Shop.ShopSprites.QuestionSprite;
+        var sprite = IsRevealed ? Shop.ShopProducts.GetSprite(shelf.ShopType, ItemName) : Shop.ShopSprites.QuestionSprite;
+        view.Picture.Sprite = sprite;
         view.Picture.Color = sprite.Name == PLACEHOLDER_PICTURE ? Shop.ShopColors.GetNoThumbnailColor((int)shelf.SubShopType) : Color.White;
         view.Picture.SetColorAlpha(isLocked ? Shop.ShopColors.PreviewAlpha : 1);
     }
 
     private void ShowBoost(bool hasArea)
     {
-        var boost = Shop.ShopProducts.GetBoostInfo(shelf.ShopType, ItemName);
+        var boost = Shop.GetBoostInfo(shelf.ShopType, ItemName);
         view.Boost.SceneObject.SetActive(boost.boostPercent > 0 && (IsRevealed || shelf.BuyType != BuyType.RandomUnlock));
         view.Boost.AnchoredPosition = hasArea ? view.BoostPositionWithArea : view.BoostPosition;
         view.BoostText.Text = $"{boost.boostType.ToDescription()} +{boost.boostPercent}%";

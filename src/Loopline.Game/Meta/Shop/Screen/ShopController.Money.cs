@@ -19,7 +19,8 @@ public sealed partial class ShopController
     private void UpdatePrices()
     {
         long owned = Save.GetPurchasedProductCount(shelf.ShopType, SubShopType.Hot);
-        randomUnlockPrice = (int)Math.Clamp(owned * RemoteManager.Instance.RandomUnlockItemPrice, 0, HasFirst ? PrefManager.GetMoney : int.MaxValue);
+        var highestPrice = HasFirst ? PrefManager.GetMoney : int.MaxValue;
+        randomUnlockPrice = (int)Math.Clamp(owned * RemoteManager.Instance.RandomUnlockItemPrice, 0, highestPrice);
         adMoneyPrice = (int)Math.Clamp(owned * RemoteManager.Instance.ShopGetFreeMoneyAmount, 0, int.MaxValue);
         view.RandomUnlock.Amount.Text = CalcUtils.FormatNumber(randomUnlockPrice);
         view.FreeMoney.Amount.Text = CalcUtils.FormatNumber(adMoneyPrice);
