@@ -14,7 +14,7 @@ public static partial class Effects
             Sparks(Surfaces.Sparkle, 10, size: (34, 60), speed: (400, 1200), [Color.White])
                 with { Direction = Vector3.Forward, Angle = 90 },
         ],
-        active: false);
+        playsOnEnable: false);
 
     /// <summary>Confetti that bursts from the middle of its parent and flutters down the screen.</summary>
     public static ParticleSystem Confetti(Transform parent) => Build(

@@ -17,9 +17,6 @@ public static class CarTierButton
             Counter = button.Caption,
             CurrentTierIcon = Theme.Icon(addCar.Transform, Icons.Car, 72).At(-114, -52),
         }));
-        var burst = Effects.UnlockBurst(slot);
-        burst.PlaysOnEnable = false;
-        burst.SceneObject.SetActive(true);
-        return burst;
+        return Effects.UnlockBurst(slot);
     }
 }

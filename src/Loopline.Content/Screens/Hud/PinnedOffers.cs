@@ -10,7 +10,8 @@ public static class PinnedOffers
         var speed = ForVideo(Right(0), "PinnedSpeed", Icons.Bolt, RWButtonType.SpeedBoost, EventMessageType.speed_offer_pinned_rw_button);
         var income = ForVideo(Right(1), "PinnedIncome", Icons.Coin, RWButtonType.Income, EventMessageType.income_offer_pinned_rw_button);
         var mergedCar = ForVideo(
-            Right(2), "PinnedMergedCar", MergedCar, RWButtonType.ExtraMergedCar, EventMessageType.extra_merged_car_pinned_rw_button, "+1 CAR");
+            Right(2), "PinnedMergedCar", MergedCar, RWButtonType.ExtraMergedCar,
+            EventMessageType.extra_merged_car_pinned_rw_button, "+1 CAR");
         var fever = ForVideo(
             Left(3), "PinnedFever", Icons.Flame, RWButtonType.FeverOffer, EventMessageType.fever_mode_pinned_ui_button, "FEVER");
         var spin = Pin(Left(2), "PinnedSpin", Icons.Wheel, RWButtonType.SpinPanelOffer, EventMessageType.spin_open_button, "SPIN");
@@ -44,6 +45,6 @@ public static class PinnedOffers
         var button = Theme.TileButton(slot, name, caption ?? "", icon, OfferTones.Of(offer), Hud.TILE).Hidden();
         var burst = Effects.UnlockBurst(button.Rect);
         var factor = caption is null ? button.Caption : null;
-        return button.SceneObject.Add(new OfferRWButton(offer, report, button.Button, burst.SceneObject, factor));
+        return button.SceneObject.Add(new OfferRWButton(offer, report, button.Button, burst, factor));
     }
 }

@@ -35,7 +35,7 @@ public static class StationButtons
             Button = button.Button,
             Price = price.Label,
             PriceTag = price.SceneObject,
-            Lock = rules.Add(new NewMapLock(padlock.Rect, burst.SceneObject, darkness.SceneObject, spotlight.Rect)),
+            Lock = rules.Add(new NewMapLock(padlock.Rect, burst, darkness.SceneObject, spotlight.Rect)),
             PopUp = note,
         }));
         return button;

@@ -47,7 +47,7 @@ public static class LeaderboardScreen
             BackGround = backdrop,
             Panel = popup.SceneObject.Add(new CanvasGroup()),
             OpenButton = tile.SceneObject.Add(new LeaderBoardOpenButton(rank.Label)),
-            UnlockEffect = Effects.UnlockBurst(slot).SceneObject,
+            UnlockEffect = Effects.UnlockBurst(slot),
             Hand = hand,
         }));
 

@@ -10,7 +10,7 @@ public static class GameEndScreen
         var canvas = Canvas.Create("GameEnd", camera, CanvasOrder.POPUP);
         var won = Panel(canvas, "WELL DONE!", Icons.Trophy, "Next", Icons.Play, ButtonType.NextButton);
         var lost = Panel(canvas, "END OF THE LINE", Icons.Train, "Retry", Icons.Restart, ButtonType.RetryButton);
-        canvas.SceneObject.Add(new GameEndPanel(won, lost));
+        canvas.SceneObject.Add(new GameEndPanel([won, lost]));
     }
 
     private static SceneObject Panel(Canvas canvas, string title, Sprite emblem, string action, Sprite actionIcon, ButtonType type)

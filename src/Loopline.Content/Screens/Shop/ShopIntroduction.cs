@@ -15,7 +15,7 @@ public static class ShopIntroduction
         canvas.SceneObject.Add(new ShopOpenButton(new ShopOpenView
         {
             OpenButton = open.Button,
-            UnlockParticle = Effects.UnlockBurst(open.Rect).SceneObject,
+            UnlockParticle = Effects.UnlockBurst(open.Rect),
             IntroBackdrop = backdrop.SceneObject,
             IntroPanel = card.Rect.SceneObject,
             GoButton = card.AddButton("GoToShop", "GO TO SHOP", Icons.Shop, Tone.Green).Button,

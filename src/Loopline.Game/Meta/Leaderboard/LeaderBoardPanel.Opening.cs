@@ -6,7 +6,6 @@ public sealed partial class LeaderBoardPanel
     private const string PKEY_LEADER_BOARD_ACTIVATED = "LeaderBoardActivated";
     private const float FIRST_OPENING_DELAY = 0.5f;
     private const float GROW_SECONDS = 0.45f;
-    private const float UNLOCK_EFFECT_SECONDS = 2;
 
     public void SetActivePanel(bool isActive)
     {
@@ -70,8 +69,7 @@ public sealed partial class LeaderBoardPanel
         parts.Panel.Transform.FlyInto(parts.OpenButton.Transform, () =>
         {
             Finish();
-            parts.UnlockEffect.SetActive(true);
-            After(UNLOCK_EFFECT_SECONDS, () => parts.UnlockEffect.SetActive(false));
+            parts.UnlockEffect.Play();
         });
 
         void Finish()

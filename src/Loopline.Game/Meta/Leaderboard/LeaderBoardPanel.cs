@@ -69,11 +69,14 @@ public sealed partial class LeaderBoardPanel(LeaderBoardParts parts) : Behaviour
     private void CalculateRank()
     {
         var rank = score.UserRank;
-        if (rank == UserRank)
+        if (rank != UserRank)
         {
-            return;
+            SetRank(rank);
         }
+    }
 
+    private void SetRank(int rank)
+    {
         UserRank = rank;
         parts.OpenButton.ShowRank(rank);
         foreach (var row in parts.Rows)

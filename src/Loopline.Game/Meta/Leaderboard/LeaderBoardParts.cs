@@ -12,8 +12,8 @@ public sealed record LeaderBoardParts
 
     public required LeaderBoardOpenButton OpenButton { get; init; }
 
-    /// <summary>Shown when the panel has first flown into its button.</summary>
-    public required SceneObject UnlockEffect { get; init; }
+    /// <summary>Played when the panel has first flown into its button.</summary>
+    public required ParticleSystem UnlockEffect { get; init; }
 
     /// <summary>Points at a row when the panel first opens by itself.</summary>
     public required SceneObject Hand { get; init; }

@@ -4,10 +4,10 @@ namespace Loopline.Game;
 /// <param name="buttonType">The offer.</param>
 /// <param name="eventType">The button's name in the analytics.</param>
 /// <param name="button">What the player presses.</param>
-/// <param name="unlockParticle">Inactive; shown when the button has just been unlocked.</param>
+/// <param name="unlockParticle">Played when the button has just been unlocked.</param>
 /// <param name="multiplierText">On the income and speed buttons: the factor.</param>
 public sealed class OfferRWButton(
-    RWButtonType buttonType, EventMessageType eventType, Button button, SceneObject unlockParticle, Label? multiplierText = null)
+    RWButtonType buttonType, EventMessageType eventType, Button button, ParticleSystem unlockParticle, Label? multiplierText = null)
     : Behaviour
 {
     public RWButtonType ButtonType => buttonType;
@@ -22,11 +22,11 @@ public sealed class OfferRWButton(
         var remote = RemoteManager.Instance;
         button.Clicked += OnClick;
         multiplierText?.Text = $"X{(buttonType == RWButtonType.SpeedBoost ? remote.SpeedOfferMultiplier : remote.IncomeOfferMultiplier)}";
-        unlockParticle.SetActive(!IsInit);
+        if (!IsInit)
+        {
+            unlockParticle.Play();
+        }
     }
-
-    /// <summary>The burst would play again whenever the HUD comes back from a visit.</summary>
-    protected override void OnDisable() => unlockParticle.SetActive(false);
 
     private void OnClick()
     {

@@ -1,6 +1,6 @@
 namespace Loopline.Game;
 
-/// <summary>What lies over the world. Whatever opens by itself asks here first, so that it never opens over or under something else.</summary>
+/// <summary>What lies over the world. Whatever opens by itself asks here first, so that popups take turns.</summary>
 public static class Foreground
 {
     /// <summary>No popup, screen, video or cloud is showing. An offer that is merely counting down is none of those.</summary>

@@ -1,13 +1,24 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>Shows a panel when the game is won or lost. An idle game is neither, so both stay hidden in play.</summary>
-public sealed class GameEndPanel(SceneObject winPanel, SceneObject failPanel) : Singleton<GameEndPanel>
+/// <param name="panels">In the order of <see cref="PanelType"/>.</param>
+public sealed class GameEndPanel(IReadOnlyList<SceneObject> panels) : Singleton<GameEndPanel>
 {
+    /// <summary>How the game has ended.</summary>
+    public enum PanelType
+    {
+        GameWin,
+        GameFail,
+    }
+
     protected override void OnStart()
     {
-        winPanel.SetActive(false);
-        failPanel.SetActive(false);
-        GameManager.Instance.GameWin += () => winPanel.SetActive(true);
-        GameManager.Instance.GameFail += () => failPanel.SetActive(true);
+        panels.ForEach(static panel => panel.SetActive(false));
+        GameManager.Instance.GameWin += () => Show(PanelType.GameWin);
+        GameManager.Instance.GameFail += () => Show(PanelType.GameFail);
     }
+
+    private void Show(PanelType type) => panels[(int)type].SetActive(true);
 }

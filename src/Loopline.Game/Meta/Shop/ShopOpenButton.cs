@@ -5,7 +5,7 @@ public sealed record ShopOpenView
 {
     public required Button OpenButton { get; init; }
 
-    public required SceneObject UnlockParticle { get; init; }
+    public required ParticleSystem UnlockParticle { get; init; }
 
     public required SceneObject IntroBackdrop { get; init; }
 
@@ -81,7 +81,7 @@ public sealed class ShopOpenButton(ShopOpenView view) : Behaviour
         VantEnum.FlyIntroductionPanel((RectTransform)view.OpenButton.Transform, view.IntroPanel, view.IntroBackdrop, () =>
         {
             view.OpenButton.SceneObject.SetActive(true);
-            view.UnlockParticle.SetActive(true);
+            view.UnlockParticle.Play();
             After(goesToShop ? SECONDS_BEFORE_SHOP : SECONDS_BEFORE_PLAY, () => EndIntroduction(goesToShop));
         });
     }
@@ -89,7 +89,6 @@ public sealed class ShopOpenButton(ShopOpenView view) : Behaviour
     private void EndIntroduction(bool goesToShop)
     {
         RunningOffers.Remove(RWButtonType.IntroductionPanel);
-        view.UnlockParticle.Get<ParticleSystem>()?.PlaysOnEnable = false;
 
         // The HUD was free during the flight, so the player may be somewhere else by now.
         if (goesToShop && Foreground.IsClear)

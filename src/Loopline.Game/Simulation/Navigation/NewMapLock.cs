@@ -1,7 +1,8 @@
 namespace Loopline.Game;
 
 /// <summary>The lock on the new-station button, and the little show in which it opens. It stands on an object that stays active.</summary>
-public sealed class NewMapLock(Transform padlock, SceneObject unlockParticle, SceneObject blackScreen, Transform circleMask) : Behaviour
+public sealed class NewMapLock(Transform padlock, ParticleSystem unlockParticle, SceneObject blackScreen, Transform circleMask)
+    : Behaviour
 {
     private const float WOBBLE_DEGREES = 15;
     private const float WOBBLE_SPEED = 5;
@@ -15,11 +16,10 @@ public sealed class NewMapLock(Transform padlock, SceneObject unlockParticle, Sc
     {
         waitTimer?.Stop();
         EndShow();
-        unlockParticle.SetActive(false);
         padlock.SceneObject.SetActive(isLocked);
     }
 
-    /// <summary>Plays the show as soon as no offer runs, and calls <paramref name="opened"/> at the moment the lock goes.</summary>
+    /// <summary>Plays the show once no offer or popup is in the way, and calls <paramref name="opened"/> as the lock goes.</summary>
     public void Open(Action opened)
     {
         if (waitTimer?.IsRunning != true)
@@ -30,7 +30,7 @@ public sealed class NewMapLock(Transform padlock, SceneObject unlockParticle, Sc
 
     private IEnumerable<Wait> WaitForOffers(Action opened)
     {
-        while (!RunningOffers.IsEmpty)
+        while (!RunningOffers.IsEmpty || !Foreground.IsClear)
         {
             yield return Wait.Frame;
         }
@@ -44,7 +44,7 @@ public sealed class NewMapLock(Transform padlock, SceneObject unlockParticle, Sc
             .WithId(padlock);
         yield return Wait.Seconds(SECONDS_TO_OPEN);
 
-        unlockParticle.SetActive(true);
+        unlockParticle.Play();
         padlock.SceneObject.SetActive(false);
         opened();
         yield return Wait.Seconds(SECONDS_TO_LINGER);

@@ -17,7 +17,7 @@ public static class Prices
     }
 
     /// <summary>The price of the station's next upgrade of that type.</summary>
-    public static int OfNext(SubwayController station, UpgradeType type) => GetUpgradePrice(station.StationData.stationType, type, type switch
+    public static int OfNext(SubwayController station, UpgradeType type) => GetUpgradePrice(station.MetroStation.Type, type, type switch
     {
         UpgradeType.Wagon => station.TotalWagonCount(),
         UpgradeType.Floor => station.ActiveFloorCount() - 1,

@@ -73,6 +73,8 @@ public sealed partial class UpgradeController : Behaviour
         Succeed(cost, EventMessageType.add_stop_button, callback);
     }
 
+    public static void ShowToast(string message) => Toast.Show(message);
+
     protected override void OnStart()
     {
         ActionManager.OnUpgradeButtonPressed += OnUpgrade;
@@ -83,13 +85,13 @@ public sealed partial class UpgradeController : Behaviour
     {
         if (button.Type == UpgradeType.Merge && !Station.HasMergable())
         {
-            Toast.Show(VantUtil.TOAST_MESSAGE_NO_MORE_MERGE);
+            ShowToast(VantUtil.TOAST_MESSAGE_NO_MORE_MERGE);
             return;
         }
 
         if (PrefManager.GetMoney < cost)
         {
-            Toast.Show(VantUtil.TOAST_NOT_ENOUGH_MONEY);
+            ShowToast(VantUtil.TOAST_NOT_ENOUGH_MONEY);
             return;
         }
 
@@ -118,7 +120,7 @@ public sealed partial class UpgradeController : Behaviour
 
     private static void Refuse(string reason, Action<bool>? callback)
     {
-        Toast.Show(reason);
+        ShowToast(reason);
         callback?.Invoke(false);
     }
 

@@ -65,5 +65,28 @@ public sealed class ForegroundTests
         game.Press(Key.M);
     }
 
+    [Fact]
+    public void An_unlock_burst_plays_once_and_not_again_when_the_hud_comes_back_from_a_visit()
+    {
+        var save = new SavedGame().Station(floor: 7).Money(1_000_000).Preference("LeaderBoardActivated", 1);
+        using var game = Playtest.Playing(save, ("has_new_map_unlock", true));
+        game.Tap("Expand");
+        game.WaitUntil(IsBursting, atMost: 2.1);
+        game.TapWhenReady("Leaderboard");
+        game.TapWhenReady("Row:1");
+        game.TapWhenReady("Home");
+
+        game.Wait(0.7);
+        Assert.False(IsBursting());
+
+        game.Wait(2);
+        game.OpenOffer(Income);
+        game.TapWhenReady("NoThanks");
+        game.WaitUntil(IsBursting, atMost: 1.2);
+
+        static bool IsBursting() =>
+            Scene.FindAll<ParticleSystem>().Exists(burst => burst is { SceneObject.Name: "UnlockBurst", IsPlaying: true });
+    }
+
     private static List<string> Open(Playtest game) => [.. game.Texts.Intersect(Titles)];
 }

@@ -61,6 +61,19 @@ public sealed class ShellTests
         Assert.Equal(1, prompt.Launches);
     }
 
+    [Theory]
+    [InlineData(true, "Next", 2)]
+    [InlineData(false, "Retry", 1)]
+    public void The_end_of_a_game_shows_its_panel_whose_button_loads_the_level(bool isWon, string button, int level)
+    {
+        using var game = Playtest.Playing(new SavedGame().Station());
+        (isWon ? GameManager.Instance.GameWin : GameManager.Instance.GameFail)!();
+
+        game.Tap(button, "Play");
+
+        Assert.Contains($"Lv.{level}", game.Texts);
+    }
+
     private sealed class CountingPrompt : IReviewPrompt
     {
         public int Launches { get; private set; }

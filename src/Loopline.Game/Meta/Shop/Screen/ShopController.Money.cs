@@ -26,6 +26,12 @@ public sealed partial class ShopController
         view.FreeMoney.Amount.Text = CalcUtils.FormatNumber(adMoneyPrice);
     }
 
+    private int GetItemPrice()
+    {
+        UpdatePrices();
+        return randomUnlockPrice;
+    }
+
     private void CheckRandom()
     {
         var page = shopButtons.Skip(view.Pages.Page * ShopManager.PAGE_PRODUCT_COUNT).Take(ShopManager.PAGE_PRODUCT_COUNT);
@@ -99,8 +105,13 @@ public sealed partial class ShopController
         Save.SetBuy(cell.ItemName);
         SelectItem(cell);
         AnalyticsHub.Instance.ShopItemPurchasedEvent(shelf.ShopType, cell.ItemName);
-        UpdatePrices();
-        shopButtons.ForEach(each => each.Refresh(randomUnlockPrice));
+        UpdateAllButtons();
         CheckRandom();
+    }
+
+    private void UpdateAllButtons()
+    {
+        var price = GetItemPrice();
+        shopButtons.ForEach(cell => cell.Refresh(price));
     }
 }

@@ -78,8 +78,8 @@ public sealed partial class ShopController(ShopView view) : Behaviour
         view.FreeMoney.Button.SceneObject.SetActive(sellsForMoney);
         view.InfoText.Text = shelf.BuyType == BuyType.Ad ? VantUtil.WATCH_FOR_SPECIAL_TEXT : "";
 
-        UpdatePrices();
-        shopButtons.ForEach(cell => cell.SetButton(shelf, randomUnlockPrice));
+        var price = GetItemPrice();
+        shopButtons.ForEach(cell => cell.SetButton(shelf, price));
         Highlight(Array.Find(shopButtons, cell => cell.IsActive && cell.ItemName == Save.GetActiveItem(shelf.ShopType)));
         view.Pages.Rewind();
         if (byPlayer)
