@@ -27,7 +27,8 @@ internal static unsafe class GlExtensions
             fixed (byte* start = pixels)
             {
                 gl.TexImage2D(
-                    TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+                    TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, start);
             }
 
             gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);

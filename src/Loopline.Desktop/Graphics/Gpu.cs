@@ -4,7 +4,7 @@ namespace Loopline.Desktop;
 internal sealed unsafe class Gpu
 {
     /// <summary>A software rasteriser's threads idle until a flush, so it is handed its work in portions of this many triangles.</summary>
-    private const int PORTION = 6000;
+    private const int PORTION = 15_000;
 
     private readonly bool isSoftware;
     private readonly uint noVertices;

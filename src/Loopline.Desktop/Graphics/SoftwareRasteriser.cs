@@ -9,7 +9,8 @@ internal static partial class SoftwareRasteriser
     private const int TRIM_THRESHOLD = -1;
     private const int MAP_THRESHOLD = -3;
 
-    public static bool Draws(GL gl) => OperatingSystem.IsLinux() && gl.GetStringS(StringName.Renderer).StartsWith("llvmpipe", StringComparison.Ordinal);
+    public static bool Draws(GL gl) =>
+        OperatingSystem.IsLinux() && gl.GetStringS(StringName.Renderer).StartsWith("llvmpipe", StringComparison.Ordinal);
 
     /// <summary>
     /// It allocates and frees megabytes in every frame. By default the C library hands them back to the kernel each time,

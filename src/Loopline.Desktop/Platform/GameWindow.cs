@@ -131,7 +131,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private void FitDisplay()
     {
         SDL_Rect room;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? MathF.Min(room.h * DISPLAY_SHARE, room.w / ASPECT) : SMALLEST_HEIGHT;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? MathF.Min(room.h * DISPLAY_SHARE, room.w / ASPECT)
+            : SMALLEST_HEIGHT;
         SDL_SetWindowMinimumSize(surface.Window, (int)(SMALLEST_HEIGHT * ASPECT), SMALLEST_HEIGHT);
         SDL_SetWindowSize(surface.Window, (int)MathF.Round(height * ASPECT), (int)MathF.Round(height));
         SDL_SetWindowPosition(surface.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);

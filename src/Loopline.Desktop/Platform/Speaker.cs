@@ -22,7 +22,9 @@ internal sealed unsafe class Speaker : ISpeaker, IDisposable
     {
         Silence(voice => SDL_GetAudioStreamQueued((SDL_AudioStream*)voice) <= 0);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = clip.SampleRate };
-        var stream = SDL_Init(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
+        var stream = SDL_Init(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
         if (stream is null)
         {
             EngineLog.Warning($"\"{clip.Name}\" was not played: {SDL_GetError()}");

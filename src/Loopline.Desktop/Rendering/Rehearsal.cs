@@ -16,7 +16,8 @@ internal static class Rehearsal
         {
             foreach (var blend in new[] { BlendMode.Opaque, BlendMode.Fade })
             {
-                queue.Add(painters.Meshes.Describe(point, new Material("Rehearsal") { Blend = blend, Texture = texture }, null, Matrix4x4.Identity));
+                var material = new Material("Rehearsal") { Blend = blend, Texture = texture };
+                queue.Add(painters.Meshes.Describe(point, material, null, Matrix4x4.Identity));
             }
         }
 

@@ -25,7 +25,8 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         draws.Add(draw);
     }
 
-    public void Add(QuadRenderer flat, float depth) => entries.Add(new Entry(flat, (flat as SpriteRenderer)?.Material?.RenderQueue ?? 0, depth, 0));
+    public void Add(QuadRenderer flat, float depth) =>
+        entries.Add(new Entry(flat, (flat as SpriteRenderer)?.Material?.RenderQueue ?? 0, depth, 0));
 
     public void Prepare(in View view)
     {

@@ -14,7 +14,9 @@ internal sealed class Workshop
 
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
-    private readonly TaskFactory ahead = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, THREADS_AHEAD).ConcurrentScheduler);
+    private readonly TaskFactory ahead =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, THREADS_AHEAD).ConcurrentScheduler);
+
     private readonly ConditionalWeakTable<Mesh, Task> rushedMeshes = [];
     private readonly ConditionalWeakTable<Mesh, Task> queuedMeshes = [];
     private TimeSpan spent;

@@ -18,6 +18,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         seeThrough.Prepare(view);
         if (seen is null && camera.Sky is null)
         {
+            Shadows.Discard();
             DrawFlat(frame, isFirst);
             return;
         }
@@ -28,7 +29,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         Shadows.Draw(view, lighting.ToSun);
 
         painters.Target.Begin(Screen.Width, Screen.Height);
-        solid.SortNearestFirst();
+        solid.SortForHiding();
         painters.Meshes.Draw(solid.Batches);
         if (camera.Sky is not null)
         {

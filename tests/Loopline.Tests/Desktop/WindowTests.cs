@@ -7,6 +7,7 @@ namespace Loopline.Tests;
 public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Loopline.Desktop.dll");
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("loopline-");
 
@@ -80,11 +81,13 @@ public sealed class WindowTests : IDisposable
     }
 
     private Process StartGame(VirtualDisplay display, params (string, string)[] environment) =>
-        display.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Loopline.Desktop.dll")], [("LOOPLINE_DATA", Folder), .. environment]);
+        display.Start("dotnet", [Executable], [("LOOPLINE_DATA", Folder), .. environment]);
 
     private int SavedCars()
     {
         var save = Path.Combine(Folder, "KDGameData.json");
-        return File.Exists(save) ? JsonHelper.FromJson<KDGameData>(File.ReadAllText(save))[0].metroStations[0].metroTrains[0].metroWagons.Count : 0;
+        return File.Exists(save)
+            ? JsonHelper.FromJson<KDGameData>(File.ReadAllText(save))[0].metroStations[0].metroTrains[0].metroWagons.Count
+            : 0;
     }
 }

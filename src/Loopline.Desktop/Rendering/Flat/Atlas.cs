@@ -13,7 +13,6 @@ internal sealed class Atlas(GL gl)
     private const int PAGE_SIDE = 2048;
     private const int COLUMN_WIDTH = 512;
     private const int LARGEST_SHARED = 320 * 320;
-    private const int PAGES_KEPT = 4;
 
     /// <summary>Shelves come in multiples of this height, so that similar rasters share them.</summary>
     private const int SHELF_STEP = 8;
@@ -21,9 +20,10 @@ internal sealed class Atlas(GL gl)
     private readonly List<uint> pages = [];
     private readonly List<Shelf> shelves = [];
     private (int Left, int Top) nextShelf;
+    private int pagesAllowed = 4;
 
     /// <summary>Room on a page is never given back, so the owner clears an atlas that has grown too large.</summary>
-    public bool IsOvergrown => pages.Count > PAGES_KEPT;
+    public bool IsOvergrown => pages.Count > pagesAllowed;
 
     public Region Add(Raster raster)
     {
@@ -52,13 +52,17 @@ internal sealed class Atlas(GL gl)
         pages.ForEach(gl.DeleteTexture);
         pages.Clear();
         shelves.Clear();
+
+        // A very large window may truly need this many, and must not be cleared over and over.
+        pagesAllowed++;
     }
 
     private Region Place(Raster raster, uint texture, Vector2 textureSize, int x, int y, bool isAlone)
     {
         gl.Patch<uint>(texture, x, y, raster.Width, raster.Height, raster.Pixels);
         var border = new Vector2(Raster.BORDER);
-        var area = new Rect((new Vector2(x, y) + border) / textureSize, (new Vector2(raster.Width, raster.Height) - 2 * border) / textureSize);
+        var inside = new Vector2(raster.Width, raster.Height) - 2 * border;
+        var area = new Rect((new Vector2(x, y) + border) / textureSize, inside / textureSize);
         return new Region(texture, area, isAlone, raster.IsOpaque);
     }
 

@@ -5,6 +5,9 @@ namespace Loopline.Desktop;
 /// <summary>Projects the quads of a pass, finds their pixels, and draws stretches of them in one call a texture.</summary>
 internal sealed class QuadPainter
 {
+    /// <summary>A depth just behind the near plane.</summary>
+    private const float FOREMOST = -0.999f;
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly SpriteStore sprites;
@@ -47,16 +50,14 @@ internal sealed class QuadPainter
         Region? region = null;
         foreach (ref readonly var quad in quads)
         {
-            var clip = Matrix4x4.Create(
-                quad.A.Position.AsVector4() with { W = 1 }, quad.B.Position.AsVector4() with { W = 1 },
-                quad.C.Position.AsVector4() with { W = 1 }, quad.D.Position.AsVector4() with { W = 1 }) * view.WorldToClip;
-            if (IsOutside(clip))
+            var projected = new ProjectedQuad(quad, view);
+            if (projected.IsOutside)
             {
                 continue;
             }
 
             // The cells of a sliced or cut image follow its first one, whatever their stretch.
-            var scale = ScaleOf(quad, clip);
+            var scale = projected.ScaleOf(quad);
             if (quad.Texture != shown || quad.A.Uv == Vector2.Zero)
             {
                 (shown, region) = (quad.Texture, sprites.Find(quad.Texture, scale));
@@ -67,7 +68,7 @@ internal sealed class QuadPainter
                 continue;
             }
 
-            if (region.IsOpaque && quad.A.Color.W >= 1 && FillsWindow(clip))
+            if (region.IsOpaque && quad.A.Color.W >= 1 && projected.FillsWindow)
             {
                 LastCover = Count;
             }
@@ -75,13 +76,16 @@ internal sealed class QuadPainter
             var steepness = 2 * Glyph.REACH * scale;
             var ramp = quad.Edge > 0 ? new Vector2(steepness, 0.5f - quad.Edge * steepness) : Vector2.UnitX;
             textures.Add(region.Texture);
-            AddCorner(quad.A, clip.X);
-            AddCorner(quad.B, clip.Y);
-            AddCorner(quad.C, clip.Z);
-            AddCorner(quad.D, clip.W);
+            AddCorner(quad.A, projected.Corners.X);
+            AddCorner(quad.B, projected.Corners.Y);
+            AddCorner(quad.C, projected.Corners.Z);
+            AddCorner(quad.D, projected.Corners.W);
 
-            void AddCorner(in QuadCorner corner, Vector4 place) =>
-                corners.Add(new Corner(ignoresDepth ? place with { Z = -0.999f * place.W } : place, corner.Color, region.Area.At(corner.Uv), ramp));
+            void AddCorner(in QuadCorner corner, Vector4 place)
+            {
+                place.Z = ignoresDepth ? FOREMOST * place.W : place.Z;
+                corners.Add(new Corner(place, corner.Color, region.Area.At(corner.Uv), ramp));
+            }
         }
     }
 
@@ -133,31 +137,6 @@ internal sealed class QuadPainter
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([cornerBuffer, indexBuffer]);
-    }
-
-    /// <summary>The corners of an upright quad run clockwise from its top left.</summary>
-    private static bool FillsWindow(in Matrix4x4 clip)
-    {
-        var lanes = Matrix4x4.Transpose(clip);
-        var edge = lanes.W * (Vector4.One - new Vector4(1e-4f));
-        return Vector4.GreaterThanOrEqualAll(lanes.X * new Vector4(-1, 1, 1, -1), edge)
-            && Vector4.GreaterThanOrEqualAll(lanes.Y * new Vector4(1, 1, -1, -1), edge);
-    }
-
-    private static bool IsOutside(in Matrix4x4 clip)
-    {
-        var lanes = Matrix4x4.Transpose(clip);
-        return Vector4.GreaterThanAll(lanes.X, lanes.W) || Vector4.LessThanAll(lanes.X, -lanes.W)
-            || Vector4.GreaterThanAll(lanes.Y, lanes.W) || Vector4.LessThanAll(lanes.Y, -lanes.W);
-    }
-
-    /// <summary>Pixels per unit of the texture, along the less stretched of the quad's sides.</summary>
-    private static float ScaleOf(in Quad quad, in Matrix4x4 clip)
-    {
-        var origin = clip.X.AsVector2() / clip.X.W;
-        var across = ((clip.Y.AsVector2() / clip.Y.W - origin) * Screen.Size / 2).Length() / ((quad.B.Uv - quad.A.Uv) * quad.Texture.Size).Length();
-        var down = ((clip.W.AsVector2() / clip.W.W - origin) * Screen.Size / 2).Length() / ((quad.D.Uv - quad.A.Uv) * quad.Texture.Size).Length();
-        return float.MaxNumber(float.MinNumber(float.MinNumber(across, down), 1000), 0.001f);
     }
 
     /// <summary>Mirrors the inputs of <c>quad.vert</c>.</summary>

@@ -29,7 +29,8 @@ internal readonly struct MeshInstance
         color = overrides?.Color ?? material.Color ?? Color.White;
         emissionAndSwatches = ((material.IsEmissive ? overrides?.Emission ?? material.Emission : null) ?? Color.Black).WithAlpha(swatchRow);
         var offset = overrides?.TextureOffset ?? material.TextureOffset ?? Vector2.Zero;
-        finish = new Vector4(overrides?.Smoothness ?? material.Smoothness ?? 0, overrides?.Metallic ?? material.Metallic ?? 0, offset.X, offset.Y);
+        var smoothness = overrides?.Smoothness ?? material.Smoothness ?? 0;
+        finish = new Vector4(smoothness, overrides?.Metallic ?? material.Metallic ?? 0, offset.X, offset.Y);
         mixing = new Vector4(
             isInSun ? 1 : 0,
             material.Blend == BlendMode.Opaque ? 0 : 1,

@@ -87,5 +87,6 @@ internal sealed class MeshPainter
 
     private ShaderProgram ProgramFor(bool isTextured, bool isCutout) =>
         CollectionsMarshal.GetValueRefOrAddDefault(programs, (isTextured, isCutout), out _) ??= new ShaderProgram(
-            gl, "mesh.vert", "mesh.frag", $"SWATCHES {Swatches.CAPACITY}", isTextured ? "TEXTURED" : "PLAIN", isCutout ? "CUTOUT" : "WHOLE");
+            gl, "mesh.vert", "mesh.frag",
+            $"SWATCHES {Swatches.CAPACITY}", isTextured ? "TEXTURED" : "PLAIN", isCutout ? "CUTOUT" : "WHOLE");
 }

@@ -57,7 +57,7 @@ internal sealed class MeshQueue
         (mayJoin && Batches is [.., var last] && last.State == draw.State ? last : Open(draw.State)).Instances.Add(draw.Instance);
 
     /// <summary>What is drawn first hides the rest before it is shaded, so the costly textured meshes come last.</summary>
-    public void SortNearestFirst() =>
+    public void SortForHiding() =>
         Batches.Sort(static (a, b) => (a.State.Picture != 0, a.Nearest).CompareTo((b.State.Picture != 0, b.Nearest)));
 
     private MeshBatch Open(in MeshState state)

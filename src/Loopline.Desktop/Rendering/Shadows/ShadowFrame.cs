@@ -50,7 +50,8 @@ internal sealed class ShadowFrame
         for (var corner = 0; corner < 4; corner++)
         {
             var clip = new Vector2((corner & 1) * 2 - 1, (corner & 2) - 1);
-            var (near, far) = (Vector4.Transform(new Vector4(clip, -1, 1), clipToWorld), Vector4.Transform(new Vector4(clip, 1, 1), clipToWorld));
+            var near = Vector4.Transform(new Vector4(clip, -1, 1), clipToWorld);
+            var far = Vector4.Transform(new Vector4(clip, 1, 1), clipToWorld);
             var (from, to) = (near.AsVector3() / near.W, far.AsVector3() / far.W);
             slice = slice.Including(Vector3.Transform(AtHeight(from, to, seen.Min.Y), turn));
             slice = slice.Including(Vector3.Transform(AtHeight(from, to, seen.Max.Y), turn));

@@ -18,7 +18,8 @@ internal sealed unsafe class ShadowMap
         (framebuffer, texture) = (gl.GenFramebuffer(), gl.GenTexture());
         gl.Bind(Sampler.Shadows, texture);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SIDE, SIDE, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, SIDE, SIDE, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -54,6 +54,12 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
         (queue.Count > 0 ? wholeMap : stillMap).Bind();
         (casters, castersBefore) = (castersBefore, casters);
+        Discard();
+    }
+
+    /// <summary>Forgets the casters that were added since the last drawing.</summary>
+    public void Discard()
+    {
         casters.Clear();
         stillCount = 0;
     }
