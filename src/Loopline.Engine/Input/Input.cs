@@ -10,7 +10,6 @@ public static class Input
     private static readonly List<Touch> ActiveTouches = [];
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
-    private static readonly HashSet<Key> Released = [];
     private static float wheel;
 
     /// <summary>While set, only the interface gets input: touches, keys and the wheel read as nothing.</summary>
@@ -35,8 +34,6 @@ public static class Input
     public static bool IsHeld(Key key) => !IsCaptured && Held.Contains(key);
 
     public static bool WasPressed(Key key) => !IsCaptured && Pressed.Contains(key);
-
-    public static bool WasReleased(Key key) => !IsCaptured && Released.Contains(key);
 
     public static void PostPress(Vector2 position, long finger = MOUSE) => Posted.Enqueue(runtime =>
     {
@@ -66,9 +63,13 @@ public static class Input
 
     public static void PostKey(Key key, bool isDown) => Posted.Enqueue(_ =>
     {
-        if (isDown ? Held.Add(key) : Held.Remove(key))
+        if (!isDown)
         {
-            (isDown ? Pressed : Released).Add(key);
+            Held.Remove(key);
+        }
+        else if (Held.Add(key))
+        {
+            Pressed.Add(key);
         }
     });
 
@@ -85,7 +86,6 @@ public static class Input
         wheel = 0;
         MouseDelta = Vector2.Zero;
         Pressed.Clear();
-        Released.Clear();
         ActiveTouches.RemoveAll(static touch => touch.Ended);
         foreach (var touch in ActiveTouches)
         {

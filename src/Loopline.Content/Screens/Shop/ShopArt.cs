@@ -9,7 +9,10 @@ public static class ShopArt
     public static Sprite Mystery { get; } = Sticker.Sprite("Mystery", 200, 200, art =>
     {
         art.Solid(Circle(62, 156, 19).Plus(Circle(138, 156, 19)), Tone.Steel);
-        art.Solid(Path("M18 150 Q14 104 30 76 Q40 52 70 48 L138 44 Q174 46 180 84 Q186 120 184 150 Q168 160 152 148 Q134 160 116 149 Q98 160 82 149 Q64 160 48 149 Q32 160 18 150 Z"), Tone.Night);
+        var sheet = Path(
+            "M18 150 Q14 104 30 76 Q40 52 70 48 L138 44 Q174 46 180 84 Q186 120 184 150 "
+            + "Q168 160 152 148 Q134 160 116 149 Q98 160 82 149 Q64 160 48 149 Q32 160 18 150 Z");
+        art.Solid(sheet, Tone.Night);
         art.Line("M46 84 Q38 112 46 140 M158 78 Q164 110 154 140", Tone.Night.Light, 4);
         art.Stamp(Icons.Question, 101, 96, 92, degrees: 6);
     });
@@ -67,7 +70,8 @@ public static class ShopArt
         ReadOnlySpan<int> tops = [150, 40, 230, 110, 290, 200, 320, 250, 90, 210, 20, 260];
         for (var i = 0; i < tops.Length; i++)
         {
-            canvas.Gradient(Figure.Box(i * 90 + 3, tops[i], 84, 1100 - tops[i], 10), Ink.Navy.WithAlpha(0.2f), Ink.Navy.WithAlpha(0.12f), Color.Clear);
+            var tower = Figure.Box(i * 90 + 3, tops[i], 84, 1100 - tops[i], 10);
+            canvas.Gradient(tower, Ink.Navy.WithAlpha(0.2f), Ink.Navy.WithAlpha(0.12f), Color.Clear);
             for (var (row, y) = (0, tops[i] + 26); y < 700; row++, y += 46)
             {
                 var light = Color.White.WithAlpha((row + i) % 3 == 0 ? 0.4f : 0.16f);

@@ -22,12 +22,13 @@ public sealed record ShopGrid(PagedView Pages, IReadOnlyList<ShopCellView> Cells
         for (var i = 0; i < PAGES; i++)
         {
             var page = Theme.Group(strip, "Page").At(i * WIDTH, 0);
-            cells.AddRange(Enumerable.Range(0, ShopManager.PAGE_PRODUCT_COUNT).Select(place =>
-                Cell(page, new Vector2((place % COLUMNS - 1) * (CELL_WIDTH + GAP), (0.5f - place / COLUMNS) * (cellHeight + GAP)), cellHeight)));
+            cells.AddRange(Enumerable.Range(0, ShopManager.PAGE_PRODUCT_COUNT).Select(place => Cell(page, PlaceOf(place), cellHeight)));
         }
 
         var pages = window.SceneObject.Add(new PagedView(strip));
         return new ShopGrid(pages, cells, Index(Theme.Group(box, "PageIndex").At(Anchor.Top, 0, -top - height - INDEX_HEIGHT / 2), pages));
+
+        Vector2 PlaceOf(int place) => new((place % COLUMNS - 1) * (CELL_WIDTH + GAP), (0.5f - place / COLUMNS) * (cellHeight + GAP));
     }
 
     private static ShopCellView Cell(Transform page, Vector2 at, float height)
@@ -37,7 +38,8 @@ public sealed record ShopGrid(PagedView Pages, IReadOnlyList<ShopCellView> Cells
         var picture = Theme.Icon(face.Rect, ShopArt.Mystery, MathF.Min(height - 70, CELL_WIDTH - 40)).At(0, 16);
         var boost = Theme.Badge(face.Rect, "", Tone.Blue, 232, 54).At(Anchor.Bottom, 0, 0);
         var video = Theme.VideoButton(face.Rect, "", "ItemVideo", CELL_WIDTH - 90, BUTTON_HEIGHT).At(Anchor.Bottom, 0, 36);
-        var money = Theme.PrimaryButton(face.Rect, "ItemBuy", "", Icons.Coin, Tone.Green, CELL_WIDTH - 70, BUTTON_HEIGHT).At(Anchor.Bottom, 0, 36);
+        var money = Theme.PrimaryButton(face.Rect, "ItemBuy", "", Icons.Coin, Tone.Green, CELL_WIDTH - 70, BUTTON_HEIGHT)
+            .At(Anchor.Bottom, 0, 36);
         video.Caption.Style = video.Caption.Style with { Size = 40 };
         money.Caption.Style = money.Caption.Style with { Size = 40 };
         return new ShopCellView
@@ -60,7 +62,9 @@ public sealed record ShopGrid(PagedView Pages, IReadOnlyList<ShopCellView> Cells
 
     private static List<Graphic> Index(RectTransform row, PagedView pages)
     {
-        var marks = Enumerable.Range(0, PAGES).Select(i => Theme.Icon(row, Surfaces.Disc, 32).At((i - (PAGES - 1) / 2f) * 52, 0)).ToList<Graphic>();
+        var marks = Enumerable.Range(0, PAGES)
+            .Select(i => Theme.Icon(row, Surfaces.Disc, 32).At((i - (PAGES - 1) / 2f) * 52, 0))
+            .ToList<Graphic>();
         var back = Theme.RoundButton(row, "PreviousPage", Icons.ArrowLeft, Tone.Night, 76).At(-130, 0);
         var on = Theme.RoundButton(row, "NextPage", Icons.ArrowRight, Tone.Night, 76).At(130, 0);
         back.Clicked += () => pages.TurnTo(pages.Page - 1);

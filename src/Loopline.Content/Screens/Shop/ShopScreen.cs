@@ -30,10 +30,12 @@ public static class ShopScreen
         var boxHeight = BOX_PADDING + 2 * shape.CellHeight + 3 * ShopGrid.GAP + ShopGrid.INDEX_HEIGHT + FOOT_HEIGHT;
         var showroom = Theme.Sheet(screen, "Showroom").Fill(new Edges(0, HEAD_HEIGHT, 0, boxHeight + 110));
         Skyline(showroom);
-        Theme.Image(showroom, Surfaces.Rays, 1300, 1300).Tinted(Color.White.WithAlpha(0.45f)).SceneObject.Add(new ShopObject(RotationAxis.Z, time: 40));
+        Theme.Image(showroom, Surfaces.Rays, 1300, 1300).Tinted(Color.White.WithAlpha(0.45f))
+            .SceneObject.Add(new ShopObject(RotationAxis.Z, time: 40));
         var preview = ShopStage.Build(Theme.Group(showroom, "Stand").At(0, -50), shape.StageWidth);
 
-        var counter = Theme.Group(screen, "Counter", Canvas.WIDTH - 2 * BOX_MARGIN, boxHeight).At(Anchor.Bottom, 0, boxHeight / 2 + BOX_MARGIN);
+        var counter = Theme.Group(screen, "Counter", Canvas.WIDTH - 2 * BOX_MARGIN, boxHeight)
+            .At(Anchor.Bottom, 0, boxHeight / 2 + BOX_MARGIN);
         var subTabs = ShopCatalogue.SubTabs.Select((_, index) => SubTab(counter, (SubShopType)index)).ToList();
         var box = Theme.Image(counter, ShopArt.Box).Blocking().Filling();
         var grid = ShopGrid.Build(counter, BOX_PADDING, shape.CellHeight);
@@ -82,7 +84,8 @@ public static class ShopScreen
     private static TabButton TrainTab(RectTransform screen)
     {
         var tab = Theme.PrimaryButton(screen, "Trains", "TRAINS", Icons.Train, Tone.Night, 380, 124).At(Anchor.Top, 36, -80);
-        return new TabButton(ShopType.Train, [.. ShopCatalogue.SubTabs.Select(subTab => subTab.BuyType)], tab.Button, tab.Face, new Vector2(36, -96));
+        var buyTypes = ShopCatalogue.SubTabs.Select(subTab => subTab.BuyType).ToList();
+        return new TabButton(ShopType.Train, buyTypes, tab.Button, tab.Face, new Vector2(36, -96));
     }
 
     /// <summary>Its foot is tucked behind the box, like a file's tab.</summary>
