@@ -13,6 +13,7 @@ internal static class InputEvents
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        X11Input.PreferPlainEvents();
     }
 
     /// <param name="input">Any event; those that are no input are ignored.</param>

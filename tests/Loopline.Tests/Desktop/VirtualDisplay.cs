@@ -29,6 +29,9 @@ public sealed class VirtualDisplay : IDisposable
         return started[^1];
     }
 
+    /// <summary>Puts a window manager between the mouse and the windows, as every desktop has.</summary>
+    public void StartWindowManager() => Start("openbox", ["--startup", "echo ready"]).StandardOutput.ReadLine();
+
     /// <summary>Runs a command to its end and returns what it printed.</summary>
     public string Run(string program, string arguments)
     {

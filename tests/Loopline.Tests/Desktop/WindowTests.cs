@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Loopline.Playtesting;
 
 namespace Loopline.Tests;
 
@@ -13,26 +12,30 @@ public sealed class WindowTests : IDisposable
 
     private string Folder => Path.Combine(home.FullName, "data");
 
+    private string Events => Path.Combine(Folder, "analytics", "social.jsonl");
+
     public void Dispose() => home.Delete(recursive: true);
 
     [Fact]
-    public void A_car_bought_with_the_mouse_is_there_after_closing_and_a_second_copy_is_turned_away()
+    public void One_click_after_minimising_buys_one_car_that_is_there_after_closing_and_a_second_copy_is_turned_away()
     {
         var (play, addCar) = FindButtons();
         using var display = new VirtualDisplay();
+        display.StartWindowManager();
         var program = StartGame(display);
         var window = display.Run("xdotool", "search --sync --onlyvisible --name ^Loopline$");
         Assert.Contains("540x960", display.Run("xdotool", $"getwindowgeometry {window}"));
         AssertRefuses(StartGame(display), "already running");
 
-        // Nothing outside the window says when a button has come in, so the player keeps trying.
-        var clock = Stopwatch.StartNew();
-        while (SavedCars() < 2)
+        // Nothing outside the window says when the title is up, so the player keeps trying.
+        WaitFor("Play did not begin.", () =>
         {
-            Assert.True(clock.Elapsed < Patience && !program.HasExited, "No car was bought.");
             Click(play);
-            Click(addCar);
-        }
+            return File.Exists(Events) && File.ReadAllText(Events).Contains("started_level");
+        });
+        display.Run("xdotool", $"windowminimize --sync {window} windowactivate --sync {window} sleep 0.5");
+        Click(addCar);
+        WaitFor("No car was bought.", () => SavedCars() > 1);
 
         display.Run("kill", $"-TERM {program.Id}");
         Assert.Equal((0, ""), Outcome(program));
@@ -40,9 +43,17 @@ public sealed class WindowTests : IDisposable
 
         using var game = Playtest.Open(new Settings { DataFolder = Folder }, new PlaytestOptions());
         game.Wait(1);
-        Assert.InRange(game.Cars.Count, 2, int.MaxValue);
+        Assert.Equal(2, game.Cars.Count);
 
         void Click(Vector2 pixel) => display.Run("xdotool", $"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} click 1 sleep 0.3");
+
+        void WaitFor(string otherwise, Func<bool> condition)
+        {
+            for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+            {
+                Assert.True(clock.Elapsed < Patience && !program.HasExited, otherwise);
+            }
+        }
     }
 
     [Theory]
