@@ -88,13 +88,13 @@ public static partial class Effects
 
     private static ParticleStyle Fountain(Sprite sprite, int count, Spread size) =>
         Debris(sprite, count, size, speed: (8, 11), [Color.White]) with
-    {
-        Loops = true,
-        Duration = 1,
-        Lifetime = 1,
-        Direction = new(0, 1, -0.6f),
-        Angle = (5, 28),
-        Gravity = 13,
-        Spin = (-200, 200),
-    };
+        {
+            Loops = true,
+            Duration = 1,
+            Lifetime = 1,
+            Direction = new(0, 1, -0.6f),
+            Angle = (5, 28),
+            Gravity = 13,
+            Spin = (-200, 200),
+        };
 }

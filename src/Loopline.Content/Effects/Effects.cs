@@ -54,20 +54,20 @@ public static partial class Effects
     /// <summary>Clouds that rush out, slow down and drift up.</summary>
     private static ParticleStyle Puffs(int count, Spread size, Spread speed, Spread lifetime, Color[] colors) =>
         new(EffectSprites.Puff, count)
-    {
-        Size = size,
-        Speed = speed,
-        Lifetime = lifetime,
-        Colors = colors,
-        Drag = 4,
-        Gravity = -3,
-        Growth = 1.6f,
-        PopIn = 0.15f,
-        FadeOut = 0.55f,
-        Angle = (50, 90),
-        Roll = (-25, 25),
-        Spin = (-30, 30),
-    };
+        {
+            Size = size,
+            Speed = speed,
+            Lifetime = lifetime,
+            Colors = colors,
+            Drag = 4,
+            Gravity = -3,
+            Growth = 1.6f,
+            PopIn = 0.15f,
+            FadeOut = 0.55f,
+            Angle = (50, 90),
+            Roll = (-25, 25),
+            Spin = (-30, 30),
+        };
 
     /// <summary>Pieces that are thrown up and tumble down.</summary>
     private static ParticleStyle Debris(Sprite sprite, int count, Spread size, Spread speed, Color[] colors) => new(sprite, count)
