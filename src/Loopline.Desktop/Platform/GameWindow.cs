@@ -33,8 +33,8 @@ internal sealed unsafe class GameWindow : IDisposable
         InputEvents.Configure();
         if (OperatingSystem.IsLinux())
         {
-            // Left to itself, SDL falls back on a driver that shows nothing.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            // Left to itself, SDL falls back on a driver that shows nothing. Wayland's library complains aloud without its folder.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")) ? "x11,wayland" : "x11");
         }
 
         surface = new GlSurface("Loopline", SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
