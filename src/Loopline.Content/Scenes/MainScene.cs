@@ -3,7 +3,7 @@ namespace Loopline.Content;
 /// <summary>The game scene. Objects are created, and then started, in the order in which they are built here.</summary>
 public static class MainScene
 {
-    private static readonly StationLimits Limits = new(Stations: 3, Floors: 8, StopsPerFloor: 2);
+    private static readonly StationLimits Limits = new(StationDesign.All.Count, Layout.FLOORS, Layout.StopSides.Count);
 
     public static void Build()
     {

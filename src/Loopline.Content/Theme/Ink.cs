@@ -22,5 +22,5 @@ public static class Ink
 
     public static Color Shadow { get; } = Color.Hex(0x0B1030, 0.4f);
 
-    public static Color Dim { get; } = Color.Hex(0x0D1233, 0.78f);
+    public static Color Dim { get; } = Color.Hex(0x0D1233, 0.82f);
 }

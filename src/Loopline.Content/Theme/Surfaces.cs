@@ -27,6 +27,10 @@ public static class Surfaces
     public static Sprite Glow { get; } = new("Glow", 128, 128, canvas =>
         canvas.Radial(Circle(64, 64, 64), Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0)));
 
+    /// <summary>White that thins out downward, to be tinted.</summary>
+    public static Sprite Fade { get; } = new("Fade", 8, 128, canvas =>
+        canvas.Gradient(Box(0, 0, 8, 128), [.. new[] { 1, 0.85f, 0.55f, 0.2f, 0 }.Select(Color.White.WithAlpha)]));
+
     public static Sprite Sparkle { get; } = new("Sparkle", 64, 64, canvas => canvas.Fill(Figure.Sparkle(32, 32, 31), Color.White));
 
     /// <summary>White rays that fade outward, to be tinted.</summary>

@@ -20,7 +20,7 @@ public static class Livery
         new(WagonCapacity.Tier6, Color.Hex(0x14CBD1), Color.Hex(0x0A8399), Color.Hex(0x0B3C66), [Bolt()]),
         new(WagonCapacity.Tier7, Color.Hex(0xFF5FB0), Color.Hex(0xC22A80), Snow, [Heart()]),
         new(WagonCapacity.Tier8, Color.Hex(0xFFD21F), Color.Hex(0xD68F0B), Color.Hex(0xD9301F), [Outline.Star(0.98f, 0.6f, points: 8)]),
-        new(WagonCapacity.Tier9, Color.Hex(0x302C48), Color.Hex(0xE0A21B), Color.Hex(0xFFD23C), [Crown()]),
+        new(WagonCapacity.Tier9, Color.Hex(0xFFF7E6), Color.Hex(0xE8A818), Color.Hex(0x3A2A7A), [Crown()]),
     ];
 
     private static readonly Dictionary<WagonCapacity, Swatches> Textures = Tiers.ToDictionary(tier => tier.Capacity, MakeSwatches);

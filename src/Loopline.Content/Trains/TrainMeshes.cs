@@ -1,7 +1,7 @@
 namespace Loopline.Content;
 
 /// <summary>The meshes of one skin: its locomotive, its car, and the beam of the locomotive's headlight.</summary>
-public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, Mesh Beam)
+public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, DetailedMesh Beam)
 {
     private const float SHADE_HEIGHT = 1.7f;
     private const float SHADE_DEPTH = 0.14f;
@@ -25,6 +25,9 @@ public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, Mesh
         [MetroType.Unicorn] = Of(new UnicornSkin()),
     };
 
+    /// <summary>On the track a train is seen from afar, so it is drawn stouter than it is close up.</summary>
+    public static Vector3 CarScale => new(1.22f, 1.15f, 1);
+
     /// <summary>The light that a headlight throws on the track ahead.</summary>
     public static Mesh LightPool { get; } = Model.Mesh("LightPool", model =>
         model.At(0, 0.06f, 0.6f).Pool(Outline.Ellipse(1.7f, 2.8f, 16), BeamColor.WithAlpha(0.45f), BeamColor.WithAlpha(0)));
@@ -33,11 +36,14 @@ public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, Mesh
 
     private static TrainMeshes Of(TrainSkin skin) => new(
         new DetailedMesh($"{skin.GetType().Name} locomotive", model => skin.Locomotive(Leading(model).Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
-        new DetailedMesh($"{skin.GetType().Name} car", model => skin.Car(model.Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
-        Model.Mesh($"{skin.GetType().Name} beam", model => LightCone(Leading(model).At(skin.Headlight))));
+        new DetailedMesh($"{skin.GetType().Name} car", model => skin.Car(Trailing(model).Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
+        new DetailedMesh($"{skin.GetType().Name} beam", model => LightCone(Leading(model).At(skin.Headlight))));
 
     /// <summary>A locomotive is a size up from its cars, and grows forward so that it stays coupled.</summary>
-    private static Model Leading(Model model) => model.At(0, 0, 0.18f).Scale(1.1f);
+    private static Model Leading(Model model) =>
+        model.IsRefined ? model.At(0, 0, 0.18f).Scale(1.1f) : model.At(0, 0, 0.36f).Scale(CarScale.X, 1.3f, 1.2f);
+
+    private static Model Trailing(Model model) => model.IsRefined ? model : model.Scale(CarScale.X, CarScale.Y, CarScale.Z);
 
     private static void LightCone(Model at) => at.Turn(x: 104).Scale(1, 1, 0.5f)
         .Gradient(Vector3.Zero, Color.White.WithAlpha(0.3f), Vector3.Up * BEAM_LENGTH, Color.White.WithAlpha(0))

@@ -47,8 +47,10 @@ public static class TrainTemplates
     {
         var car = Frame("BonusWagon", parent);
         var model = new SceneObject("Model", car.Transform);
-        model.Add(new MeshRenderer(BonusCar.Chest.Lean, Coachwork));
-        car.Add(new BonusWagon(model.Add(new MeshRenderer(BonusCar.Band, BonusCar.Lights))));
+        var body = new SceneObject("Body", model.Transform);
+        body.Transform.LocalScale = TrainMeshes.CarScale;
+        body.Add(new MeshRenderer(BonusCar.Chest.Lean, Coachwork));
+        car.Add(new BonusWagon(body.Add(new MeshRenderer(BonusCar.Band, BonusCar.Lights))));
         car.Add(new WagonController(Settings, Data, model.Transform));
         Effects.Glitter(model.Transform);
         return car;
@@ -69,7 +71,7 @@ public static class TrainTemplates
         SceneObject Locomotive(Transform? parent)
         {
             var model = Painted("LocomotiveModel", meshes.Locomotive, parent);
-            new SceneObject("volumetriclight", model.Transform).Add(new MeshRenderer(meshes.Beam, Headlight));
+            new SceneObject("volumetriclight", model.Transform).Add(new DetailedRenderer(meshes.Beam, Headlight));
             return model;
         }
     }

@@ -17,15 +17,19 @@ public static class Layout
     /// <summary>How far the two lanes lie from the middle, which is also the radius of the end curves.</summary>
     public const float LANE = 9;
     public const float LANE_HALF_WIDTH = 1.8f;
-    public const float LANE_INNER = LANE - LANE_HALF_WIDTH;
     public const float LANE_OUTER = LANE + LANE_HALF_WIDTH;
     public const float RAIL_HEIGHT = 0.5f;
-    public const float GAUGE = 1.6f;
+    public const float GAUGE = 1.9f;
     public const float FAR_CURVE_CENTER = 9.25f;
 
     /// <summary>A ramp starts down in a cutting of its own floor and ends on piers above the next one.</summary>
     public const float RAMP_START = -2.5f;
     public const float RAMP_LENGTH = 14;
+
+    /// <summary>A cutting is wider than its lane, to let wings and fins through.</summary>
+    public const float CUTTING_HALF_WIDTH = 2.6f;
+    public const float CUTTING_INNER = LANE - CUTTING_HALF_WIDTH;
+    public const float CUTTING_OUTER = LANE + CUTTING_HALF_WIDTH;
 
     public const float PLATFORM_HEIGHT = 1;
     public const float PLATFORM_FRONT = -4;
@@ -37,6 +41,9 @@ public static class Layout
     public const float COLUMN_WIDTH = 40;
     public const int SIDE_COLUMNS = 3;
     public const float STATION_SPACING = COLUMN_WIDTH * (2 * SIDE_COLUMNS + 1);
+
+    /// <summary>A floor has a stop on its left and one on its right.</summary>
+    public static IReadOnlyList<int> StopSides { get; } = [-1, 1];
 
     /// <summary>From one floor's origin to that of the floor below.</summary>
     public static Vector3 Step => new(0, -FLOOR_DROP, -FLOOR_DEPTH);
@@ -54,7 +61,7 @@ public static class Layout
     /// <summary>The feet of a floor's lamp posts, left and right by turns.</summary>
     public static IReadOnlyList<Vector3> Lamps { get; } =
     [
-        new(LANE_OUTER + 1, 0, FRONT + 1.6f), new(-LANE_OUTER - 1, 0, FRONT + 1.6f),
+        new(CUTTING_OUTER + 0.7f, 0, FRONT + 1.6f), new(-CUTTING_OUTER - 0.7f, 0, FRONT + 1.6f),
         new(LANE_OUTER + 1.3f, PLATFORM_HEIGHT, 6.6f), new(-LANE_OUTER - 1.3f, PLATFORM_HEIGHT, 6.6f),
     ];
 }

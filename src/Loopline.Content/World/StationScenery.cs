@@ -77,7 +77,7 @@ public static class StationScenery
         return own.Add(new FloorController(new FloorParts
         {
             Route = own.Transform.Child("Route").Add(new SplineComponent(Routes.Through(floor), closed: true)),
-            Stops = [StopScenery.Build(container, scenery, -1, crowd), StopScenery.Build(container, scenery, 1, crowd)],
+            Stops = [.. StopSides.Select(side => StopScenery.Build(container, scenery, side, crowd))],
             SmokePoint = own.Transform.Child("SmokePoint", Vector3.Up).Transform,
             Camera = WorldCamera.PoseAt(floor),
         }));

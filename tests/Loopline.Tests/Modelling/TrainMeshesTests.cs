@@ -23,6 +23,15 @@ public sealed class TrainMeshesTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Skins))]
+    public void A_skin_passes_between_the_walls_of_a_cutting(MetroType skin)
+    {
+        var (locomotive, car, _) = TrainMeshes.Of(skin);
+
+        Assert.All([locomotive, car], mesh => Assert.InRange(mesh.Lean.Data.Bounds.Max.X, 0, Layout.CUTTING_HALF_WIDTH));
+    }
+
     private static string ShownSwatches(MeshData mesh, Swatches swatches) => string.Join(
         ' ', mesh.Vertices.Select(vertex => (int)(vertex.Uv.X * Swatches.CAPACITY)).Distinct().Where(index => swatches[index].A > 0));
 }

@@ -9,6 +9,8 @@ public static class HudScreen
         var rules = new SceneObject("HudRules");
         var canvas = Canvas.Create("Hud", camera, CanvasOrder.HUD);
         var neighbourCanvas = Canvas.Create("NeighbourView", camera, CanvasOrder.NEIGHBOUR_VIEW).Hidden();
+        var scrim = Theme.Scrim(canvas.Rect, Anchor.Top, depth: 340, strength: 0.75f);
+        canvas.SceneObject.Add(new ShownWhile(scrim.SceneObject, IsUnderground));
         var controls = Theme.Sheet(canvas.Rect, "Controls", active: false);
         var status = StatusBar.Build(canvas.Rect, controls);
         var bar = UpgradeBar.Build(controls);
@@ -16,7 +18,7 @@ public static class HudScreen
         {
             Canvas = canvas,
             NeighbourCanvas = neighbourCanvas,
-            MoneyIcon = status.MoneyIcon,
+            MoneyIcon = status.Money.Icon.Rect,
             ShopSlot = EdgeSlot.Left(controls, "ShopSlot", row: 0),
             LeaderboardSlot = EdgeSlot.Left(controls, "LeaderboardSlot", row: 1),
             PinnedButtons = PinnedOffers.Build(controls, rules),
@@ -38,4 +40,7 @@ public static class HudScreen
         }));
         return hud;
     }
+
+    /// <summary>Above the first floor the status bar stands against the sky, which needs no shading.</summary>
+    private static bool IsUnderground() => ActionManager.ActiveMetroStation().LastActiveFloor.FloorIndex > 1;
 }

@@ -22,13 +22,16 @@ public static class RingTimer
         Theme.Icon(panel, Case, SIZE);
         var (ground, ring) = (Theme.Icon(panel, Ring, SIZE), Theme.Icon(panel, Ring, SIZE));
         Theme.Icon(panel, Dial, SIZE);
+        var band = Theme.Image(panel, Surfaces.Pill, 320, 62).At(0, -100);
+        var title = Theme.Label(band.Rect, "", TextStyles.Outlined(34)).Filling(new Edges(24, 0, 24, 0));
+        panel.SceneObject.Add(new ShownWhile(band.SceneObject, () => title.Text.Length > 0));
         return new TimerView
         {
             Panel = panel,
             RingGround = ground,
             Ring = ring,
             Seconds = Theme.Label(panel, "", new TextStyle(Fonts.Heavy, 52), 72, 64),
-            Title = Theme.Label(panel, "", TextStyles.Outlined(46) with { Outline = 0.17f }, 480, 60).At(0, -116),
+            Title = title,
             Colors = [.. OfferTones.All.Select(entry => new TimerColor(entry.Key, entry.Value.Deep, entry.Value.Base))],
         };
     }

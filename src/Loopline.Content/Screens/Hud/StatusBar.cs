@@ -1,7 +1,7 @@
 namespace Loopline.Content;
 
 /// <summary>The top of the HUD: the level, the balance, the station's earning power and the way to the settings.</summary>
-public sealed record StatusBar(Label Level, Plate Money, Transform MoneyIcon)
+public sealed record StatusBar(Label Level, Pill Money)
 {
     private const float FIRST_ROW = -84;
     private const float SECOND_ROW = -186;
@@ -20,6 +20,6 @@ public sealed record StatusBar(Label Level, Plate Money, Transform MoneyIcon)
 
         var settings = Theme.RoundButton(hud, "Settings", Icons.Gear, size: 124).At(Anchor.TopRight, -88, FIRST_ROW - 6);
         settings.Clicked += () => SettingPanelController.Instance!.ActivateSettingPanel();
-        return new StatusBar(level.Label, money, money.Rect.Children[0]);
+        return new StatusBar(level.Label, money);
     }
 }

@@ -8,7 +8,7 @@ public static class TutorialHands
         var worldHand = Theme.Group(parent, "WorldHand", active: false);
         Theme.Icon(worldHand, Surfaces.Glow, 170).SceneObject.Add(new Breathing(swell: -0.6f, seconds: 0.8f));
         Theme.PointingHand(worldHand);
-        Theme.Pill(worldHand, Icons.Bolt, "TAP TO SPEED UP!", 620, 92).At(0, 130);
+        Theme.Pill(worldHand, Icons.Bolt, "TAP TO SPEED UP!", 620, 92).At(0, 270);
         var buttonHand = Theme.PointingHand(parent, degrees: 160);
         buttonHand.SceneObject.SetActive(false);
 

@@ -36,7 +36,7 @@ public static class LeaderboardScreen
             LeaderboardRows.Rival(list, rankDiff: 1, MetroStation_2, Avatars.Users[4]),
             LeaderboardRows.Rival(list, rankDiff: 2, MetroStation_1, Avatars.Users[5]),
         ];
-        var hand = Theme.PointingHand(list).At(100, 175).SceneObject;
+        var hand = Theme.PointingHand(list).At(10, 160).SceneObject;
         hand.SetActive(false);
 
         var tile = Theme.TileButton(slot, "Leaderboard", "RANK", Icons.Trophy, Tone.Purple, Hud.TILE);

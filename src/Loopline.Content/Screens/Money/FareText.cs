@@ -8,9 +8,10 @@ public static class FareText
     /// <summary>About the camera's own pitch, so that the plate faces it.</summary>
     private const float PITCH = 46;
 
-    private static readonly Vector2 PlateSize = new(4.7f, 2.1f);
+    private static readonly Vector2 PlateSize = new(4.48f, 2);
 
-    private static readonly TextStyle Amount = TextStyles.Outlined(28) with { Drop = 0 };
+    /// <summary>The dollar sign is always set at 22; beside much larger figures it would read as an "s".</summary>
+    private static readonly TextStyle Amount = TextStyles.Outlined(22) with { Drop = 0 };
 
     private static readonly Sprite Plate = new("FarePlate", 141, 63, canvas =>
     {
@@ -30,10 +31,30 @@ public static class FareText
     {
         var fare = new SceneObject("Fare", parent, active: false);
         fare.Transform.EulerAngles = new Vector3(PITCH, 0, 0);
-        var plate = fare.Add(new SpriteRenderer(Plate, PlateSize));
-        var amount = new SceneObject("Amount", fare.Transform).Add(new WorldText(Amount, PlateSize - new Vector2(0.6f, 0)));
-        amount.Transform.LocalPosition = new Vector3(0, 0.05f, -0.05f);
+        var plate = fare.Transform.Child("Plate").Add(new SpriteRenderer(Plate, PlateSize) { IgnoresDepth = true });
+        var amount = plate.Transform.Child("Amount", new Vector3(0, 0.05f, -0.05f))
+            .Add(new WorldText(Amount, PlateSize - new Vector2(0.6f, 0)) { UnitSize = 0.064f, IgnoresDepth = true });
+        plate.SceneObject.Add(new Dwindling(plate, amount));
         fare.Add(new GhostTextController(amount, plate));
         return fare;
+    }
+
+    /// <summary>Shrinks a fare away as its rise slows, behind the next ones that run into it.</summary>
+    private sealed class Dwindling(Renderer plate, Renderer amount) : Behaviour
+    {
+        private const float FROM_SECONDS = 0.36f;
+        private const float SECONDS = 0.26f;
+
+        private float age;
+
+        protected override void OnEnable() => (age, Transform.LocalScale) = (0, Vector3.One);
+
+        protected override void OnUpdate()
+        {
+            age += Time.Delta;
+            var gone = Math.Clamp((age - FROM_SECONDS) / SECONDS, 0, 1);
+            Transform.LocalScale = new Vector3(1 - gone * gone);
+            plate.SortingOrder = amount.SortingOrder = gone > 0 ? 1 : 2;
+        }
     }
 }

@@ -42,6 +42,7 @@ public static class ShopCatalogue
 
     public static ShopColors Colors { get; } = new()
     {
+        PreviewAlpha = 0.75f,
         thumbnailColors = [.. SubTabs.Select(tab => tab.Tone.Light.Lighter(0.62f))],
         noThumbnailColors = [.. SubTabs.Select(tab => tab.Tone.Shade)],
         tabColors = [.. SubTabs.Select(tab => tab.Tone.Base)],

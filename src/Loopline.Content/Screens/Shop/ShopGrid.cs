@@ -48,7 +48,7 @@ public sealed record ShopGrid(PagedView Pages, IReadOnlyList<ShopCellView> Cells
             Background = face,
             Picture = picture,
             Vacancy = vacancy.SceneObject,
-            Lock = Theme.Icon(face.Rect, Icons.Lock, 84).At(Anchor.Right, -62, 30).SceneObject,
+            Lock = Theme.Icon(face.Rect, Icons.Lock, 76).At(Anchor.TopLeft, 50, -52).SceneObject,
             VideoButton = video.Button,
             VideoCount = video.Caption,
             MoneyButton = money.Button,

@@ -48,12 +48,11 @@ public static class ShopScreen
 
         var money = Theme.Pill(screen, Icons.Coin, "", 290, 88).At(Anchor.TopLeft, 190, -92);
         money.SceneObject.Add(new ShopMoneyText(money.Label));
-        var moneyIcon = money.Rect.Children[0].SceneObject.Get<Image>()!;
-        return screen.SceneObject.Add(new ShopController(new ShopView
+        var shop = screen.SceneObject.Add(new ShopController(new ShopView
         {
             Sky = sky,
             TabBox = box,
-            MoneyIcon = moneyIcon,
+            MoneyIcon = money.Icon,
             Highlight = Highlight(screen),
             InfoText = info,
             Tabs = [TrainTab(screen)],
@@ -66,10 +65,22 @@ public static class ShopScreen
             FreeMoney = freeMoney,
             Hand = Theme.PointingHand(draw.Button.Transform, degrees: 50, size: 150).At(150, -6).SceneObject,
             ClickBlocker = Theme.Backdrop(screen).Tinted(Color.Clear).Hidden().SceneObject,
-            CoinBurst = CoinBurst.Template(moneyIcon.Rect),
+            CoinBurst = CoinBurst.Template(money.Icon.Rect),
             Preview = preview,
-        })).SceneObject;
+        }));
+        screen.SceneObject.Add(new ShownWhile(StarHint(foot), () => shop.ShownSubTab == SubShopType.Star));
+        return screen.SceneObject;
     };
+
+    /// <summary>Star trains are not for sale, so their tab says where they come from.</summary>
+    private static SceneObject StarHint(RectTransform foot)
+    {
+        var hint = Theme.Group(foot, "StarHint", active: false).At(0, 30);
+        Theme.Icon(hint, Icons.Gift, 130).At(-400, 0).Tilted(10);
+        Theme.Label(hint, "WIN them in special offers\nand on the lucky wheel!", TextStyles.Caption, 660, 140);
+        Theme.Icon(hint, Icons.Wheel, 130).At(400, 0);
+        return hint.SceneObject;
+    }
 
     /// <summary>A faint city behind the stand, wide enough for any window.</summary>
     private static void Skyline(RectTransform showroom)
@@ -99,14 +110,17 @@ public static class ShopScreen
         return new SubTabButton(face.SceneObject.Add(new Button()), face.Rect.AnchoredPosition + new Vector2(0, TAB_RISE));
     }
 
+    /// <summary>Only the coloured face is dimmed, over a dark one, so that the box never shows through and the price stays crisp.</summary>
     private static PricedButton Priced(RectTransform row, string name, string caption, Sprite icon, Tone tone)
     {
-        var button = Theme.PrimaryButton(row, name, caption, icon, tone, 490, 170);
-        button.Caption.Style = button.Caption.Style with { Size = 35 };
+        var button = Theme.PrimaryButton(row, name, caption, icon, Tone.Night, 490, 170);
+        var face = Theme.Image(button.Rect, Surfaces.Button(tone)).Filling();
+        face.Rect.SiblingIndex = 0;
+        button.Caption.Style = button.Caption.Style.On(tone) with { Size = 35 };
         button.Caption.Filling(new Edges(140, 22, 26, 96));
         Theme.Icon(button.Rect, Icons.Coin, 56).At(-28, -14);
         var amount = Theme.Label(button.Rect, "", TextStyles.Caption.On(tone).Aligned(Anchor.Left), 200, 64).At(112, -14);
-        return new PricedButton(button.Button, amount, button.SceneObject.Add(new CanvasGroup()));
+        return new PricedButton(button.Button, amount, face.SceneObject.Add(new CanvasGroup()));
     }
 
     private static RectTransform Highlight(RectTransform screen)

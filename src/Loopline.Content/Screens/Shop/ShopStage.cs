@@ -14,6 +14,7 @@ public static class ShopStage
     private const int BULBS = 20;
     private const float GAUGE = 1.6f;
 
+    private static readonly Paint Deck = Paint.Hex(0x5C6CB8);
     private static readonly Material Surface = new("Turntable");
 
     private static readonly Mesh Turntable = Model.Mesh("Turntable", model =>
@@ -21,8 +22,8 @@ public static class ShopStage
         var deck = model.At(0, -0.3f, 0);
         deck.At(0, -1.25f, 0).Cylinder(RADIUS + 0.55f, 0.45f, Paint.Hex(0x323E78), sides: 48, bevel: 0.15f);
         deck.At(0, -0.8f, 0).Cylinder(RADIUS + 0.15f, 0.75f, Paint.Hex(0xFFC21F).Glossy(), sides: 48, bevel: 0.14f);
-        deck.At(0, -0.1f, 0).Cylinder(RADIUS - 0.3f, 0.1f, Paint.Hex(0xF2F6FF), sides: 48);
-        deck.At(0, 0.01f, 0).Turn(y: MIDDLE_HEADING).Pool(Outline.Ellipse(3.4f, RADIUS - 0.4f, 32), Paint.Hex(0x8792C0), Paint.Hex(0xF2F6FF));
+        deck.At(0, -0.1f, 0).Cylinder(RADIUS - 0.3f, 0.1f, Deck, sides: 48);
+        deck.At(0, 0.01f, 0).Turn(y: MIDDLE_HEADING).Pool(Outline.Ellipse(3.4f, RADIUS - 0.4f, 32), Deck.Darker(0.5f), Deck);
         deck.Around(BULBS).At(0, -0.45f, RADIUS + 0.15f).Sphere(0.19f, Paint.Hex(0xFFFBE0).Glowing());
     });
 
@@ -33,7 +34,7 @@ public static class ShopStage
             var heading = MIDDLE_HEADING + TRACK_DEGREES * ((i + 0.5f) / SLEEPERS - 0.5f);
             var piece = model.At(OnTrack(heading)).Turn(y: heading);
             piece.At(0, -0.3f, 0).Block(2.5f, 0.14f, 0.42f, Paint.Hex(0xB8733A), bevel: 0.04f);
-            piece.Mirrored().At(GAUGE / 2, -0.16f, 0).Block(0.18f, 0.16f, 0.88f, Paint.Hex(0x8394BC).Glossy());
+            piece.Mirrored().At(GAUGE / 2, -0.16f, 0).Block(0.18f, 0.16f, 0.88f, Paint.Hex(0xDCE4F5).Glossy());
         }
     });
 

@@ -31,6 +31,11 @@ public static partial class Theme
     /// <summary>Dims the whole window, also beside the canvas's column, and stops the pointer.</summary>
     public static Image Backdrop(Transform parent) => Image(parent, Sprite.Blank, ANY_WINDOW, ANY_WINDOW).Tinted(Ink.Dim).Blocking();
 
+    /// <summary>Shades the window's top or bottom edge, to calm the world behind what stands there.</summary>
+    public static Image Scrim(Transform parent, Vector2 edge, float depth, float strength) =>
+        Image(parent, Surfaces.Fade, ANY_WINDOW, depth).Tinted(Tone.Blue.Deep.WithAlpha(strength))
+            .At(edge, 0, edge == Anchor.Top ? -depth / 2 : depth / 2).Tilted(edge == Anchor.Top ? 0 : 180);
+
     /// <summary>Framed paper under a title ribbon. Content keeps 60 from the sides, 130 from the top and 90 from the bottom.</summary>
     public static PopupPanel Popup(Transform parent, string title, float width, float height, Tone? frame = null, Tone? ribbon = null)
     {
@@ -43,11 +48,12 @@ public static partial class Theme
         Lettered(Image(parent, Surfaces.Ribbon(tone), width, 170), title, TextStyles.Title.On(tone), new Edges(86, 12, 86, 48));
 
     /// <summary>A figure on a dark capsule, with an icon over its left end.</summary>
-    public static Plate Pill(Transform parent, Sprite icon, string text, float width, float height)
+    public static Pill Pill(Transform parent, Sprite icon, string text, float width, float height)
     {
         var face = Image(parent, Surfaces.Pill, width, height);
-        Icon(face.Rect, icon, height * 1.2f).At(Anchor.Left, height * 0.35f, 0);
-        return Lettered(face, text, TextStyles.Outlined(height * 0.52f), new Edges(height, 0, height * 0.3f, 0));
+        var picture = Icon(face.Rect, icon, height * 1.2f).At(Anchor.Left, height * 0.35f, 0);
+        var label = Label(face.Rect, text, TextStyles.Outlined(height * 0.52f)).Filling(new Edges(height, 0, height * 0.3f, 0));
+        return face.SceneObject.Add(new Pill(face, label, picture));
     }
 
     /// <summary>A word or a number on a small coloured capsule.</summary>

@@ -68,7 +68,7 @@ internal sealed class DragonSkin : TrainSkin
 
     private static void Wings(Model model, float size)
     {
-        var wing = model.Mirrored().At(0.85f, 1.7f, 0).Turn(y: 8, z: 44).Turn(x: -22).Scale(size);
+        var wing = model.Mirrored().At(0.85f, 1.7f, 0).Turn(y: 8, z: 56).Turn(x: -22).Scale(size);
         wing.Turn(x: 90).Plate(Membrane, 0.05f, Body);
         wing.Softened().Tube([new(0, 0, 0.45f), new(0.75f, 0.03f, 0.82f), new(1.7f, 0, 0.1f)], 0.15f, Scales, sides: 4, endRadius: 0.05f);
         wing.At(0, 0.04f, 0).Tile(Outline.Of((0.68f, 0.75f), (0.82f, 0.75f), (1.15f, -0.65f)), Deep);

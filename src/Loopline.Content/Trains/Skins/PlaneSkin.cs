@@ -22,7 +22,7 @@ internal sealed class PlaneSkin : TrainSkin
         model.At(0, 2.05f, -0.45f).Turn(x: -10).Dome(0.52f, 0.62f, 0.75f, SkyGlass, sides: 12);
 
         Wings(model.At(0, 1.2f, 0.9f), 2, 1.1f);
-        Wings(model.At(0, 2.8f, 1), 2.3f, 1.3f);
+        Wings(model.At(0, 2.8f, 1), 2.1f, 1.3f);
         model.Mirrored().At(1.5f, 0, 1).Row(2, new(0, 0, 0.55f)).Rod(new(0, 1.2f, -0.1f), new(0.15f, 2.8f, 0), 0.06f, Iron);
         model.Mirrored().Rod(new(0.4f, 2.1f, 1), new(0.6f, 2.8f, 1), 0.07f, Iron);
         Livery.Emblem(model.At(0, 2.89f, 1.08f), 0.64f);

@@ -74,7 +74,7 @@ internal sealed class SharkSkin : TrainSkin
 
     private static void Fins(Model model, Paint paint, float size)
     {
-        Fin(model.Mirrored().At(0.95f, 1.35f, 0.2f).Turn(z: -88).Scale(size * 0.9f), Dorsal, 0.3f, paint);
+        Fin(model.Mirrored().At(0.95f, 1.35f, 0.2f).Turn(z: -70).Scale(size * 0.9f), Dorsal, 0.3f, paint);
         Fin(model.At(0, 1.6f, -1.7f).Turn(y: 18).Scale(size * 0.9f), Fluke, 0.4f, paint);
     }
 }

@@ -53,7 +53,7 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         var edge = top.At(0.45f - PLATFORM_WIDTH / 2, 0.02f, 0).Tile(0.9f, LENGTH, Yellow);
         edge.At(0, 0.02f, 0).Row(14, new Vector3(0, 0, 1)).Tile(0.4f, 0.4f, Yellow.Darker(0.16f));
 
-        right.At(LANE_OUTER + 1.6f, 0, PLATFORM_FRONT).Grounded(0.7f, 0.3f)
+        right.At(CUTTING_OUTER + 1.4f, 0, PLATFORM_FRONT).Grounded(0.7f, 0.3f)
             .Block(2.4f, 0.66f, 1.2f, design.Treads).Block(2.36f, 0.33f, 2.4f, design.Treads);
         Furniture.Railing(right.At(HALF_WIDTH - 3, PLATFORM_HEIGHT, PLATFORM_FRONT + 0.2f), 5.8f, design.Ironwork);
         Furniture.Bench(right.At(PLATFORM_MIDDLE - 0.6f, PLATFORM_HEIGHT, 6.7f), plan.Accent);
@@ -102,8 +102,8 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         }
         else
         {
-            cornice.Block(2 * LANE_INNER, 0.5f, 0.9f, finish.Trim).Mirrored()
-                .At(PLATFORM_MIDDLE, 0, 0).Block(PLATFORM_WIDTH, 0.5f, 0.9f, finish.Trim);
+            cornice.Block(2 * CUTTING_INNER, 0.5f, 0.9f, finish.Trim).Mirrored()
+                .At((CUTTING_OUTER + HALF_WIDTH) / 2, 0, 0).Block(HALF_WIDTH - CUTTING_OUTER, 0.5f, 0.9f, finish.Trim);
             design.DressPortal(right.At(LANE, 0, back), plan);
         }
 
@@ -135,8 +135,8 @@ internal sealed class FloorFittings(StationDesign design, int floor)
     /// <summary>Furnishes the front of the floor above, which the near curve has now left.</summary>
     private void Balcony(Model edge)
     {
-        Furniture.Railing(edge.At(0, 0.2f, 0.3f), 2 * LANE_INNER - 1.2f, design.Ironwork);
-        Furniture.Railing(edge.Mirrored().At(PLATFORM_MIDDLE - 0.8f, 0.2f, 0.3f), 5.6f, design.Ironwork);
+        Furniture.Railing(edge.At(0, 0.2f, 0.3f), 2 * CUTTING_INNER - 0.6f, design.Ironwork);
+        Furniture.Railing(edge.Mirrored().At(PLATFORM_MIDDLE - 0.5f, 0.2f, 0.3f), 5.2f, design.Ironwork);
         var row = edge.At(0, 0, 2.8f);
         if (floor % 2 == 0)
         {

@@ -40,7 +40,7 @@ internal static class StopScenery
         return stop.Add(new StopController(new StopParts
         {
             GetInPoint = Door * mirror,
-            GhostTextPoint = new Vector3(-1.5f, 3.5f, 0) * mirror,
+            GhostTextPoint = new Vector3(-3, 3.5f, -1) * mirror,
             WaitingPoints = places,
             SpawnCooldown = SPAWN_COOLDOWN,
             MaxCapacity = places.Length,

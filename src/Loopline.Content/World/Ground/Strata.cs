@@ -24,9 +24,11 @@ internal sealed class Strata
 
     private static readonly Material Soil = new("Soil") { Texture = Patterns.Grit };
 
-    private readonly Color turf;
-    private readonly uint[] rock;
-    private readonly Mesh[] ledges;
+    /// <summary>Every station's ground fades to these colours across its outermost columns, where it meets the next one's.</summary>
+    private static readonly GroundColors Border = new(Color.Hex(0x9CCB66), [0xA8745A, 0xA8786C, 0x967C88, 0x7E7496, 0x66608F, 0x484478]);
+
+    private readonly GroundColors own;
+    private readonly Dictionary<int, Mesh[]> ledgesBySide;
     private readonly Deposits park;
 
     /// <param name="turf">The ground beside the first floor.</param>
@@ -34,8 +36,8 @@ internal sealed class Strata
     /// <param name="rock">The colours that the ground passes through on the way down.</param>
     public Strata(Color turf, Action<Model>[] growth, uint[] rock)
     {
-        (this.turf, this.rock, park) = (turf, rock, new Deposits(1, growth));
-        ledges = [.. Enumerable.Range(1, DEPTHS).Select(floor => Patterns.Covered("Strata", GRIT_REPEAT, model => Lay(model, floor)))];
+        (own, park) = (new GroundColors(turf, rock), new Deposits(1, growth));
+        ledgesBySide = Enumerable.Range(-1, 3).ToDictionary(side => side, Column);
     }
 
     /// <summary>The middle of a ledge's top, at the given x.</summary>
@@ -50,7 +52,7 @@ internal sealed class Strata
     public void Place(Transform parent, int floor, int column, Vector3 origin)
     {
         origin.X += column * COLUMN_WIDTH;
-        parent.Show(ledges[floor - 1], Soil, origin).CastsShadow = false;
+        parent.Show(ledgesBySide[column / SIDE_COLUMNS][floor - 1], Soil, origin).CastsShadow = false;
         foreach (var finds in (floor == 1 ? park : Deposits.At(floor)).In(column))
         {
             parent.Show(finds, origin);
@@ -71,16 +73,19 @@ internal sealed class Strata
         return Edges[ledge + 1] + 0.36f * Wave(1) + 0.36f * Wave(3) + 0.2f * Wave(5);
     }
 
-    private void Lay(Model model, int floor)
-    {
-        for (var ledge = TopLedge(floor); ledge < LEDGES; ledge++)
+    /// <param name="side">-1 or 1 for the outermost column on the left or the right, and 0 for any other.</param>
+    private Mesh[] Column(int side) =>
+    [
+        .. Enumerable.Range(1, DEPTHS).Select(floor => Patterns.Covered("Strata", GRIT_REPEAT, model =>
         {
-            var face = RockAt((floor - 1) * LEDGES + Math.Max(ledge, 0));
-            Ledge(model, floor, ledge, floor == 1 ? turf.Darker((ledge & 1) * 0.07f) : face, face);
-        }
-    }
+            for (var ledge = TopLedge(floor); ledge < LEDGES; ledge++)
+            {
+                Ledge(model, floor, ledge, side);
+            }
+        })),
+    ];
 
-    private static void Ledge(Model model, int floor, int ledge, Color top, Color face)
+    private void Ledge(Model model, int floor, int ledge, int side)
     {
         var (height, drop) = (HeightOf(ledge), HeightOf(ledge) - HeightOf(ledge + 1));
         Vector3[] Line(Func<int, int, float, float> edge, float y, float z) =>
@@ -94,20 +99,8 @@ internal sealed class Strata
         float Depth(Vector3 at) => at.Z >= BackAt(floor, ledge, at.X) - 0.1f ? 0.16f : (height - at.Y) / drop * 0.25f;
         model.Shaded((at, _) => Model.Shade(Depth(at))).Sheet(
             [Line(EdgeAt, -drop - 0.05f, -0.55f), Line(EdgeAt, -0.4f, -0.25f), Line(EdgeAt, 0, 0.2f), Line(BackAt, 0, 0)],
-            (band, _) => band == 0 ? face.Darker(0.1f) : band == 1 ? top.Lighter(0.12f) : top);
-    }
+            (band, segment) => Color.Lerp(own.Of(floor, ledge, band), Border.Of(floor, ledge, band), Outward(segment)));
 
-    /// <summary>Light and dark layers alternate, while the colour drifts with the depth.</summary>
-    private Color RockAt(int layer)
-    {
-        var along = (float)layer / (DEPTHS * LEDGES) * (rock.Length - 1);
-        var color = Color.Lerp(Color.Hex(rock[(int)along]), Color.Hex(rock[(int)along + 1]), along % 1);
-        return (layer % LEDGES) switch
-        {
-            0 => color,
-            1 => color * new Color(1.3f, 1.28f, 1.2f),
-            2 => color * Color.Hex(0xEDD0D0),
-            _ => color * new Color(1.14f, 1.1f, 1.1f),
-        };
+        float Outward(int segment) => side == 0 ? 0 : 0.5f + side * ((segment + 0.5f) / SEGMENTS - 0.5f);
     }
 }

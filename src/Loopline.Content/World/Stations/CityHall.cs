@@ -30,7 +30,7 @@ internal sealed class CityHall() : StationDesign(MetroStationType.MetroStation_1
         ],
         rock: [0xA86C42, 0xBD8048, 0xC4955A, 0xC4714C, 0x93657A, 0x5E4F80]);
 
-    public override Track Track => field ??= new Track(Finish, sleeper: Wood.Darker(0.15f));
+    public override Track Track => field ??= new(Finish, ballast: Paint.Hex(0x4B4A5E), sleeper: Paint.Hex(0x7D6865), rail: Steel);
 
     public override Cityscape City => field ??= new OldTown(Finish);
 
@@ -54,7 +54,7 @@ internal sealed class CityHall() : StationDesign(MetroStationType.MetroStation_1
     }
 
     public override void DressPortal(Model portal, FloorPlan plan) =>
-        Pillar(portal.Mirrored().At(Layout.LANE_HALF_WIDTH + 0.5f, 0, -0.2f).Scale(0.75f, 1, 0.75f));
+        Pillar(portal.At(Layout.CUTTING_HALF_WIDTH + 0.55f, 0, -0.2f).Scale(0.75f, 1, 0.75f));
 
     private void Pillar(Model at)
     {

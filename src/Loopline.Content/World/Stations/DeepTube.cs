@@ -30,7 +30,7 @@ internal sealed class DeepTube() : StationDesign(MetroStationType.MetroStation_2
         ],
         rock: [0x9C6664, 0x8A6A9C, 0x6275AD, 0x6E5CB0, 0x544694, 0x40336E]);
 
-    public override Track Track => field ??= new Track(Finish, sleeper: Slate.Lighter(0.1f));
+    public override Track Track => field ??= new(Finish, ballast: Paint.Hex(0xB4BEDB), sleeper: Paint.Hex(0x9AA5C8), rail: Slate);
 
     public override Cityscape City => field ??= new Downtown(Finish);
 
@@ -67,7 +67,7 @@ internal sealed class DeepTube() : StationDesign(MetroStationType.MetroStation_2
     {
         var steps = (int)((to - from) / 16);
         Vector2[] Band(float half) => [.. Outline.Arc(radius + half, from, to, steps), .. Outline.Arc(radius - half, to, from, steps)];
-        at.Plate(Band(0.45f), 0.7f, Finish.Trim.Glossy(0.3f));
-        at.At(0, 0, -0.38f).Panel(Band(0.17f), Neon(plan));
+        at.Plate(Band(0.34f), 0.5f, Finish.Trim.Glossy(0.3f));
+        at.At(0, 0, -0.28f).Panel(Band(0.17f), Neon(plan));
     }
 }

@@ -32,7 +32,7 @@ internal sealed class Harbour() : StationDesign(MetroStationType.MetroStation_3,
         ],
         rock: [0xC99C5C, 0xC98A60, 0xBF7C78, 0x62B0B5, 0x4480AD, 0x35548F]);
 
-    public override Track Track => field ??= new Track(Finish, sleeper: Paint.Hex(0x7F93B5));
+    public override Track Track => field ??= new(Finish, ballast: Paint.Hex(0x3F5478), sleeper: Paint.Hex(0x55698F), rail: Steel);
 
     public override Cityscape City => field ??= new Seafront(Finish);
 
@@ -65,7 +65,7 @@ internal sealed class Harbour() : StationDesign(MetroStationType.MetroStation_3,
 
     public override void DressPortal(Model portal, FloorPlan plan)
     {
-        var pile = portal.Mirrored().At(Layout.LANE_HALF_WIDTH + 0.45f, 0, -0.3f);
+        var pile = portal.At(Layout.CUTTING_HALF_WIDTH + 0.6f, 0, -0.3f);
         pile.Lathe(
             [.. Enumerable.Range(0, 6).Select(i => new Vector2(0.45f, i * 1.4f)), new(0, 7.3f)],
             (ring, _) => ring % 2 == 0 ? White : plan.Accent,

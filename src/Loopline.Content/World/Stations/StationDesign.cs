@@ -53,6 +53,6 @@ internal abstract class StationDesign(MetroStationType type, string name)
     /// <summary>Dresses one bay of the right wall, from its foot; the room lies toward -x.</summary>
     public abstract void DressSideWall(Model bay, float length, FloorPlan plan);
 
-    /// <summary>Frames the mouth of a cutting in the back wall, from the middle of its foot.</summary>
+    /// <summary>Marks the mouth of the right cutting in the back wall, from the middle of its foot.</summary>
     public abstract void DressPortal(Model portal, FloorPlan plan);
 }

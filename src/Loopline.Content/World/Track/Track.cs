@@ -3,24 +3,20 @@ using static Loopline.Content.WorldPaints;
 
 namespace Loopline.Content;
 
-/// <summary>The three pieces that every route's track is laid from.</summary>
-internal sealed class Track(StationFinish finish, Paint sleeper)
+/// <summary>The three pieces that every route is laid from. Sleepers stay close to the ballast in colour, so trains stand out.</summary>
+internal sealed class Track(StationFinish finish, Paint ballast, Paint sleeper, Paint rail)
 {
-    private const float SLEEPER_SPACING = 1.05f;
+    private const float SLEEPER_SPACING = 1.3f;
     private const float BED_TOP = -0.32f;
-    private const float RAIL_FOOT = -0.2f;
 
-    /// <summary>A hair narrower than the cutting, so that its sides do not lie in the cutting's walls.</summary>
+    /// <summary>A hair narrower than the lane, so that its side does not lie in the platform's.</summary>
     private const float EDGE = LANE_HALF_WIDTH - 0.02f;
 
-    private static readonly Paint Ballast = Paint.Hex(0x454B5E);
-    private static readonly Paint Rail = Paint.Hex(0xEDF2FA).Glossy();
-
     private static readonly Vector2[] BedSection = Outline.Of(
-        (-EDGE, -1.1f), (-EDGE, -0.2f), (0.28f - EDGE, -0.2f), (0.34f - EDGE, BED_TOP),
-        (EDGE - 0.34f, BED_TOP), (EDGE - 0.28f, -0.2f), (EDGE, -0.2f), (EDGE, -1.1f));
+        (-EDGE, -1.1f), (-EDGE, -0.2f), (0.18f - EDGE, -0.2f), (0.24f - EDGE, BED_TOP),
+        (EDGE - 0.24f, BED_TOP), (EDGE - 0.18f, -0.2f), (EDGE, -0.2f), (EDGE, -1.1f));
 
-    private static readonly Vector2[] RailSection = Outline.Of((-0.13f, RAIL_FOOT), (-0.09f, 0), (0.09f, 0), (0.13f, RAIL_FOOT));
+    private static readonly Vector2[] RailSection = Outline.Of((-0.11f, 0), (0.11f, 0));
 
     /// <summary>The far curve with the two lanes that lead from it, on the first floor.</summary>
     public Mesh FarEnd => field ??= Model.Mesh("Far end", model =>
@@ -42,14 +38,14 @@ internal sealed class Track(StationFinish finish, Paint sleeper)
         LayCurve(model, Routes.NearCurve);
         model.At(0, -FLOOR_DROP / 2, FRONT).Panel(2 * HALF_WIDTH, FLOOR_DROP, finish.Kerb);
         model.Mirrored().At(LANE, 0.02f, (RAMP_START + FRONT) / 2)
-            .Tile(2 * LANE_HALF_WIDTH + 0.2f, RAMP_START - FRONT, DarkWood.Darker(0.3f));
+            .Tile(2 * CUTTING_HALF_WIDTH + 0.1f, RAMP_START - FRONT, DarkWood.Darker(0.3f));
         const int BOARDS = 11;
         const float BOARD = (RAMP_START - FRONT) / BOARDS;
         for (var i = 0; i < BOARDS; i++)
         {
+            var length = 2 * CUTTING_HALF_WIDTH + 0.15f + 0.4f * Scatter.Share(i);
             model.Mirrored().At(LANE, -0.1f, FRONT + BOARD * (i + 0.5f))
-                .Block(
-                    2 * LANE_HALF_WIDTH + 0.3f + 0.4f * Scatter.Share(i), 0.22f, BOARD - 0.12f, Wood.Darker(0.14f * Scatter.Share(i, 3)));
+                .Block(length, 0.22f, BOARD - 0.12f, Wood.Darker(0.14f * Scatter.Share(i, 3)));
         }
     });
 
@@ -69,9 +65,9 @@ internal sealed class Track(StationFinish finish, Paint sleeper)
 
     private void Lay(Model model, Vector3[] path)
     {
-        model.Ribbon(BedSection, path, (_, side) => side is 2 or 3 or 4 ? Ballast : finish.Kerb, faceted: true);
-        model.Ribbon(RailSection.Moved(GAUGE / 2, 0), path, (_, side) => side == 1 ? Rail : Steel.Darker(0.3f));
-        model.Ribbon(RailSection.Moved(-GAUGE / 2, 0), path, (_, side) => side == 1 ? Rail : Steel.Darker(0.3f));
+        model.Ribbon(BedSection, path, (_, side) => side is 2 or 3 or 4 ? ballast : finish.Kerb, faceted: true);
+        model.Ribbon(RailSection.Moved(GAUGE / 2, 0), path, (_, _) => rail);
+        model.Ribbon(RailSection.Moved(-GAUGE / 2, 0), path, (_, _) => rail);
 
         var length = path.Zip(path.Skip(1), Vector3.Distance).Sum();
         var spacing = length / MathF.Round(length / SLEEPER_SPACING);
@@ -81,8 +77,8 @@ internal sealed class Track(StationFinish finish, Paint sleeper)
             var span = Vector3.Distance(from, to);
             for (; ahead < span; ahead += spacing)
             {
-                model.At(Vector3.Lerp(from, to, ahead / span)).Turn(Quaternion.Looking(to - from, Vector3.Up)).At(0, BED_TOP, 0)
-                    .Block(2.5f, 0.13f, 0.5f, sleeper, without: Faces.Left | Faces.Right);
+                model.At(Vector3.Lerp(from, to, ahead / span)).Turn(Quaternion.Looking(to - from, Vector3.Up))
+                    .At(0, BED_TOP + 0.1f, 0).Tile(2.7f, 0.6f, sleeper);
             }
 
             ahead -= span;

@@ -9,6 +9,8 @@ public sealed partial class ShopController(ShopView view) : Behaviour
     private TabButton activeTabButton = view.Tabs[0];
     private Shelf shelf;
 
+    public SubShopType ShownSubTab => shelf.SubShopType;
+
     private static ShopManager Shop => ShopManager.Instance!;
 
     private static ShopDataManager Save => Shop.ShopDataManager;
