@@ -10,12 +10,12 @@ public static class Pictures
         Directory.CreateDirectory(folder);
         using (var game = Playtest.NewGame())
         {
-            Save(game, "title", after: 9);
+            Save(game, "title", after: 9.7);
         }
 
         using (var game = Playtest.Playing(Pinned(new SavedGame().Station(4, 1, [Tier5, Tier4, Tier4, Tier3, Tier3, Tier2, Tier2, Tier1, Tier1, Tier1]))))
         {
-            Save(game, "city-hall", after: 8.4);
+            Save(game, "city-hall", after: 10.3);
             game.Tap("PinnedSpin");
             Save(game, "wheel", after: 1.5);
             game.Tap("Close", "Leaderboard");
@@ -28,7 +28,7 @@ public static class Pictures
         using (var game = Playtest.Playing(Pinned(new SavedGame().Station(8).Station(3, 2, [Tier6, Tier5, Tier4, Tier4, Tier3, Tier2, Tier1]))))
         {
             Wear(game, MetroType.Dragon);
-            Save(game, "deep-tube", after: 9.6);
+            Save(game, "deep-tube", after: 7.3);
         }
 
         using (var game = Playtest.Playing(Pinned(SavedGame.LateGame())))
