@@ -9,8 +9,7 @@ public sealed partial class Playtest
     {
         foreach (var name in controls)
         {
-            var button = Buttons.LastOrDefault(button => button.SceneObject.Name == name && IsReachable(button))
-                ?? throw new PlaytestException($"{name} {WhyNot(name)}. Controls: {string.Join(", ", Controls)}.");
+            var button = Control(name);
             Input.PostPress(CenterOf(button));
             Frame();
 
@@ -19,6 +18,10 @@ public sealed partial class Playtest
             Frame();
         }
     }
+
+    /// <summary>The control of that name that can be tapped now.</summary>
+    public Button Control(string name) => Buttons.LastOrDefault(button => button.SceneObject.Name == name && IsReachable(button))
+        ?? throw new PlaytestException($"{name} {WhyNot(name)}. Controls: {string.Join(", ", Controls)}.");
 
     /// <summary>Waits until the control can be tapped, then taps it.</summary>
     public void TapWhenReady(string control, double atMost = 30)

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Loopline.Content;
 
 namespace Loopline.Playtesting;
@@ -19,14 +18,7 @@ public sealed partial class Playtest : IDisposable
         (this.settings, this.options, this.ownsFolder) = (settings, options, ownsFolder);
         ids = new Random(options.Seed);
         Date = options.Date;
-        if (options.Remote is { } remote)
-        {
-            var text = JsonSerializer.Serialize(new { tag = "playtest", data = new { keys = remote.Keys, values = remote.Values } });
-            File.WriteAllText(Path.Combine(DataFolder, "RemoteConfig.json"), text);
-        }
-
-        options.Save?.WriteTo(DataFolder);
-        options.Prepare?.Invoke(DataFolder);
+        options.WriteTo(DataFolder);
         Start();
     }
 
@@ -59,7 +51,9 @@ public sealed partial class Playtest : IDisposable
     {
         var seconds = 1.0 / options.FramesPerSecond;
         Date += TimeSpan.FromSeconds(seconds);
+        meter?.Begin();
         Runtime.Frame(seconds);
+        meter?.DrawAndEnd();
     }
 
     public void Wait(double seconds)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Loopline.Playtesting;
@@ -44,5 +45,18 @@ public sealed record PlaytestOptions
         using var file = typeof(PlaytestOptions).Assembly.GetManifestResourceStream("EveryFeature.json")!;
         var data = JsonNode.Parse(file)!["data"]!;
         return Tuned(data["keys"]!.AsArray().Zip(data["values"]!.AsArray(), (key, value) => ($"{key}", (object)$"{value}")));
+    }
+
+    /// <summary>Puts into a data folder what the first start is to find.</summary>
+    public void WriteTo(string folder)
+    {
+        if (Remote is { } remote)
+        {
+            var text = JsonSerializer.Serialize(new { tag = "playtest", data = new { keys = remote.Keys, values = remote.Values } });
+            File.WriteAllText(Path.Combine(folder, "RemoteConfig.json"), text);
+        }
+
+        Save?.WriteTo(folder);
+        Prepare?.Invoke(folder);
     }
 }

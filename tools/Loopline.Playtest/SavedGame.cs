@@ -11,14 +11,17 @@ public sealed class SavedGame
     private readonly Dictionary<string, object> preferences = new() { [VantUtil.PKEY_HAS_TUTORIAL] = 0 };
 
     /// <summary>Three stations dug out, each with two trains and 50 cars of every tier, and the third on screen.</summary>
-    public static SavedGame LateGame(int stations = 3)
+    /// <param name="stations">How many are owned.</param>
+    /// <param name="unfinished">The number of a station that has its last floor still to buy.</param>
+    public static SavedGame LateGame(int stations = 3, int? unfinished = null)
     {
         var tiers = Enum.GetValues<WagonCapacity>()[..^1];
         var train = Enumerable.Range(0, 25).Select(i => tiers[^(1 + i * tiers.Length / 25)]).ToArray();
         var save = new SavedGame();
-        for (var i = 0; i < stations; i++)
+        for (var number = 1; number <= stations; number++)
         {
-            save.Station(floor: 8, stops: 2, train, train);
+            var (floor, cars) = number == unfinished ? (7, train[..17]) : (8, train);
+            save.Station(floor, stops: 2, cars, cars);
         }
 
         return save;
@@ -40,6 +43,12 @@ public sealed class SavedGame
     }
 
     public SavedGame Money(int money) => Preference(VantUtil.PKEY_MONEY, money);
+
+    /// <summary>The offers, the wheel and the leaderboard have been introduced, so their buttons stand on the HUD.</summary>
+    public SavedGame WithPinnedButtons() => Preference(VantUtil.PKEY_FIRST_INCOME_OFFERED, 1)
+        .Preference(VantUtil.PKEY_FIRST_SPEED_OFFERED, 1)
+        .Preference(VantUtil.PKEY_FIRST_SPIN_PANEL_OFFERED, 1)
+        .Preference("LeaderBoardActivated", 1);
 
     public SavedGame Preference(string key, object value)
     {

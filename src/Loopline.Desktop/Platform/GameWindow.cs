@@ -25,6 +25,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Task<SKBitmap> iconPicture = Task.Run(() => Logo.WindowIcon.Rasterize(ICON_SIDE, ICON_SIDE));
 
     private volatile bool isClosing;
+    private string? shownScene;
 
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
     public GameWindow()
@@ -93,6 +94,7 @@ internal sealed unsafe class GameWindow : IDisposable
             {
                 painter.Draw(isStill: false);
                 SDL_GL_SwapWindow(surface.Window);
+                LogFirstFrameOf(game.SceneName);
             }
 
             pacer.Rest(isSeen);
@@ -125,6 +127,15 @@ internal sealed unsafe class GameWindow : IDisposable
                     InputEvents.Post(next, SDL_GetWindowPixelDensity(surface.Window));
                     break;
             }
+        }
+    }
+
+    private void LogFirstFrameOf(string? scene)
+    {
+        if (scene != shownScene)
+        {
+            shownScene = scene;
+            EngineLog.Info($"Showing {scene}.");
         }
     }
 

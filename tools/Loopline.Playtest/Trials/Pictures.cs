@@ -46,11 +46,7 @@ public static class Pictures
         }
     }
 
-    private static SavedGame Pinned(SavedGame save) => save.Money(24_600)
-        .Preference(VantUtil.PKEY_FIRST_INCOME_OFFERED, 1)
-        .Preference(VantUtil.PKEY_FIRST_SPEED_OFFERED, 1)
-        .Preference(VantUtil.PKEY_FIRST_SPIN_PANEL_OFFERED, 1)
-        .Preference("LeaderBoardActivated", 1);
+    private static SavedGame Pinned(SavedGame save) => save.Money(24_600).WithPinnedButtons();
 
     private static void Wear(Playtest game, MetroType skin)
     {

@@ -14,6 +14,10 @@ public static class Trials
             case ["playthrough"]:
                 PlayThrough(report);
                 return 0;
+            case ["benchmark"]:
+                var card = new Scorecard(report);
+                new Benchmark(card).Run();
+                return card.KeptEveryLimit ? 0 : 1;
             case ["pictures", var folder]:
                 Pictures.Shoot(folder);
                 return 0;
@@ -22,7 +26,7 @@ public static class Trials
             case ["kills", var text] when int.TryParse(text, out var count):
                 return Repeat(1, count, KillTrial.Run, report);
             default:
-                report.WriteLine("Trials: playthrough | pictures FOLDER | random FIRST_SEED LAST_SEED | kills COUNT");
+                report.WriteLine("Trials: playthrough | benchmark | pictures FOLDER | random FIRST_SEED LAST_SEED | kills COUNT");
                 return 2;
         }
     }

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+
+namespace Loopline.Playtesting;
+
+/// <summary>Measures the late game against its budgets: first on the manual clock, then the real program in its window.</summary>
+public sealed class Benchmark(Scorecard card)
+{
+    private const double KILOBYTE = 1024;
+    private const double MEGABYTE = 1024 * KILOBYTE;
+    private const int STEADY_FRAMES = 600;
+    private const int STARTS = 5;
+    private const int MINUTES_TIMED = 10;
+
+    /// <summary>Two periods of the stations off screen, which pay in lumps.</summary>
+    private static readonly TimeSpan HiddenFor = TimeSpan.FromSeconds(60);
+
+    private static PlaytestOptions LateGame(int stations = 3) => new PlaytestOptions
+    {
+        Save = SavedGame.LateGame(stations).WithPinnedButtons(),
+    }.Tuned(("offer_funnel", "vip,100000,100000"), ("free_car_offer_active", false));
+
+    public void Run()
+    {
+        // The tour comes first, while this process has yet to compile, model or paint anything.
+        var tour = MeasureTour();
+        MeasureSteadyFrames();
+        var income = MeasureLogic();
+        MeasureStart();
+        MeasureMemory(tour);
+        MeasureHidden(income);
+    }
+
+    private static Playtest Playing(PlaytestOptions options)
+    {
+        var game = Playtest.NewGame(options);
+        game.Tap("Play");
+        FillQueues(game);
+        return game;
+    }
+
+    /// <summary>Fifty cars keep the queues half empty, so the trains are held until no more passengers come.</summary>
+    private static void FillQueues(Playtest game)
+    {
+        game.Station.Trains.ToList().ForEach(train => train.ActivateWagons(false));
+        for (var before = -1; Waiting() != before; game.Wait(2))
+        {
+            before = Waiting();
+        }
+
+        game.Station.Trains.ToList().ForEach(train => train.ActivateWagons(true));
+
+        static int Waiting() => Scene.FindAll<StopController>().Sum(stop => stop.WaitingPassengers.Count);
+    }
+
+    private static double Median(int count, Func<double> measure) => Enumerable.Range(0, count).Select(_ => measure()).Order().ElementAt(count / 2);
+
+    private static double SecondsForAMinute(Playtest game) => Median(MINUTES_TIMED, () =>
+    {
+        var clock = Stopwatch.StartNew();
+        game.Wait(60);
+        return clock.Elapsed.TotalSeconds;
+    });
+
+    private List<TourStop> MeasureTour()
+    {
+        using var game = Playtest.NewGame(Tour.Options);
+        FillQueues(game);
+        List<TourStop> stops = [];
+        var costs = game.Bench(() => stops = Tour.Play(game));
+        card.AtMost("tour: median frame", costs.FrameMilliseconds, 25, "ms");
+        card.AtMost("tour: 99th percentile", costs.SlowMilliseconds, 2 * costs.FrameMilliseconds, "ms");
+        card.Note("tour: slowest frame", costs.WorstMilliseconds, "ms");
+        card.AtMost("tour: most draw calls in a frame", costs.DrawCalls, 150);
+        card.AtMost("tour: allocation a frame", costs.AllocatedBytes / KILOBYTE, 8, "KB");
+        return stops;
+    }
+
+    private void MeasureSteadyFrames()
+    {
+        using var game = Playing(LateGame());
+        var costs = game.Bench(STEADY_FRAMES);
+        card.AtMost("floor 8, from full queues: median frame", costs.FrameMilliseconds, 25, "ms");
+        card.AtMost("floor 8, from full queues: 99th percentile", costs.SlowMilliseconds, 2 * costs.FrameMilliseconds, "ms");
+    }
+
+    /// <summary>Answers what the late game earns in a second.</summary>
+    private double MeasureLogic()
+    {
+        double oneStation;
+        using (var single = Playing(LateGame(stations: 1)))
+        {
+            oneStation = SecondsForAMinute(single);
+        }
+
+        using var game = Playing(LateGame());
+        var threeStations = SecondsForAMinute(game);
+        card.AtLeast("logic without drawing, against real time", 60 / threeStations, 100, "times");
+        card.AtMost("logic of three stations, against one", threeStations / oneStation, 1.3, "times");
+
+        var (heap, money) = (GC.GetTotalMemory(forceFullCollection: true), game.Money);
+        game.Wait(3600);
+        card.AtMost("growth of the heap in an hour of game time", (GC.GetTotalMemory(forceFullCollection: true) - heap) / MEGABYTE, 1, "MB");
+        return (game.Money - money) / 3600.0;
+    }
+
+    private void MeasureStart() => card.AtMost($"process start to first frame, median of {STARTS}", Median(STARTS, () =>
+    {
+        using var program = new WindowedGame(LateGame());
+        return program.SecondsToFirstFrame;
+    }), 1.5, "s");
+
+    private void MeasureMemory(List<TourStop> tour)
+    {
+        using var program = new WindowedGame(Tour.Options);
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        card.AtMost("resident memory", program.Status.WorkingSet64 / MEGABYTE, 300, "MB");
+        foreach (var stop in tour)
+        {
+            program.Click(stop.Pixel);
+            Thread.Sleep(TimeSpan.FromSeconds(stop.Seconds));
+        }
+
+        if (!Tour.WasPlayedIn(program.DataFolder))
+        {
+            throw new PlaytestException("The tour lost its way in the window. Is the machine busy?");
+        }
+
+        card.AtMost("resident memory after the tour", program.Status.WorkingSet64 / MEGABYTE, 300, "MB");
+        card.AtMost("resident memory at its peak", program.Status.PeakWorkingSet64 / MEGABYTE, 300, "MB");
+    }
+
+    private void MeasureHidden(double income)
+    {
+        using var program = new WindowedGame(LateGame());
+        program.Hide();
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        var (busy, money) = (program.Status.TotalProcessorTime, program.SavedMoney);
+        Thread.Sleep(HiddenFor);
+        card.AtMost("hidden: share of a core", 100 * (program.Status.TotalProcessorTime - busy) / HiddenFor, 5, "%");
+
+        // The balance on disk is up to a second old, and the minute holds no whole number of laps.
+        card.AtLeast("hidden: income, against the full rate", 100 * (program.SavedMoney - money) / (income * HiddenFor.TotalSeconds), 95, "%");
+    }
+}
