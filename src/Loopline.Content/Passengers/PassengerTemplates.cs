@@ -6,7 +6,8 @@ public static class PassengerTemplates
     /// <summary>Enough for the first floors; the pool grows with the station.</summary>
     private const int POOL_SIZE = 72;
 
-    private static readonly Material Shade = new("PassengerShade") { Blend = BlendMode.Fade };
+    /// <summary>Shades lie under everything else that is see-through, so they go first and all in one draw call.</summary>
+    private static readonly Material Shade = new("PassengerShade") { Blend = BlendMode.Fade, RenderQueue = -1 };
 
     // A blob under the feet grounds a passenger for far less than a cast shadow would cost.
     private static readonly Mesh Blob = Model.Mesh("PassengerShade", model =>

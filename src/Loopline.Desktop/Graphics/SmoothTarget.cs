@@ -27,7 +27,7 @@ internal sealed class SmoothTarget(Gpu gpu)
         gl.Enable(EnableCap.DepthTest);
     }
 
-    /// <summary>Lays what was drawn over a framebuffer of the same size, or puts it in the place of what that holds.</summary>
+    /// <summary>Lays what was drawn, and the view's sky, over a framebuffer of the same size, or puts it in the place of what that holds.</summary>
     public void End(uint destination, bool replaces)
     {
         gl.DrawInto(destination, size.Width, size.Height);

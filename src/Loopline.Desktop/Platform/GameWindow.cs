@@ -41,13 +41,9 @@ internal sealed unsafe class GameWindow : IDisposable
         surface = new GlSurface("Loopline", SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         FitDisplay();
 
-        // The shaders compile while the caller builds the first scene.
+        // The shaders compile while the caller builds the first scene, except on macOS, where only the main thread may touch a window.
         surface.Leave();
-        renderer = Task.Run(() =>
-        {
-            using var turn = surface.Borrow();
-            return new FrameRenderer(new Gpu(surface.Gl), frame: 0);
-        });
+        renderer = OperatingSystem.IsMacOS() ? Task.FromResult(NewRenderer()) : Task.Run(NewRenderer);
     }
 
     public (int Width, int Height) PixelSize
@@ -108,6 +104,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         Task.WaitAny(renderer);
         surface.Dispose();
+    }
+
+    private FrameRenderer NewRenderer()
+    {
+        using var turn = surface.Borrow();
+        return new FrameRenderer(new Gpu(surface.Gl), frame: 0);
     }
 
     private void TakeEvents(Runtime game)

@@ -62,6 +62,9 @@ internal sealed class FrameRenderer
             painters.Sprites.PlaceFinished();
             preloader.TidyWhenDone();
         }
+
+        // Placing a model picture draws elsewhere, and macOS swaps nothing unless the window's framebuffer is bound.
+        gpu.Gl.DrawInto(frame, Screen.Width, Screen.Height);
     }
 
     /// <summary>Returns the last camera whose canvases hide everything behind them, or -1.</summary>

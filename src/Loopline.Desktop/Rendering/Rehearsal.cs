@@ -31,7 +31,6 @@ internal static class Rehearsal
         world.Shadows.Rehearse(queue.Batches);
         painters.Target.Begin(SIDE, SIDE);
         painters.Meshes.Draw(queue.Batches);
-        world.DrawSky();
         quads.Draw(0, quads.Count);
         painters.Target.End(frame, replaces: true);
         painters.Target.End(frame, replaces: false);

@@ -1,9 +1,8 @@
 namespace Loopline.Desktop;
 
-/// <summary>Draws what a camera sees outside its canvases: shadows, solid meshes, the sky, then the see-through things.</summary>
+/// <summary>Draws what a camera sees outside its canvases: shadows, solid meshes, then the see-through things, all before its sky.</summary>
 internal sealed class WorldPass(Gpu gpu, Painters painters)
 {
-    private readonly ShaderProgram sky = new(gpu.Gl, "cover.vert", "sky.frag");
     private readonly SeeThroughQueue seeThrough = new(painters.Meshes, new QuadPainter(gpu, painters));
     private readonly MeshQueue solid = new();
 
@@ -31,21 +30,8 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         painters.Target.Begin(Screen.Width, Screen.Height);
         solid.SortForHiding();
         painters.Meshes.Draw(solid.Batches);
-        if (camera.Sky is not null)
-        {
-            DrawSky();
-        }
-
         seeThrough.Draw();
         painters.Target.End(frame, replaces: isFirst);
-    }
-
-    public void DrawSky()
-    {
-        gpu.Gl.Disable(EnableCap.Blend);
-        gpu.Gl.DepthMask(false);
-        sky.Use();
-        gpu.DrawCover();
     }
 
     private static bool IsShownBy(Camera camera, SceneObject owner) =>

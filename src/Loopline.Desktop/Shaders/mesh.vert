@@ -30,7 +30,8 @@ void main()
     vec3 world = vec4(position, 1.0) * placement;
     mat3 axes = transpose(mat3(placement));
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-    vec3 n = normalize(axes * (normal / max(squaredScale, 1e-12)));
+    vec3 n = axes * (normal / max(squaredScale, 1e-12));
+    n /= max(length(n), 1e-12); // a model scaled flat leaves normals of no length, for which normalize is undefined
     vec3 toEye = eye.xyz - world * eye.w;
     float range = length(toEye);
     toEye /= range;

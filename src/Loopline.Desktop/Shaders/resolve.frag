@@ -1,6 +1,9 @@
 uniform sampler2DMS picture;
+
+in float height;
 out vec4 pixel;
 
+// Averages the samples, and fills what they leave uncovered with the sky. A view without a sky has a clear one.
 void main()
 {
     vec4 sum = vec4(0.0);
@@ -10,4 +13,5 @@ void main()
     }
 
     pixel = sum / float(SAMPLES);
+    pixel += mix(skyBottom, skyTop, height) * (1.0 - pixel.a);
 }

@@ -24,10 +24,10 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     public void Add(MeshRenderer renderer, Mesh mesh, in Matrix4x4 placement, in Bounds bounds)
     {
+        // A small newcomer to a running scene, such as a car, is likely to move.
         var isKnown = castersBefore.TryGetValue(renderer, out var before);
-        var unrest = renderer is SnapshotRenderer || isKnown && (before.Mesh != mesh || before.Placement != placement)
-            ? FRAMES_TO_SETTLE
-            : Math.Max(before.Unrest - 1, 0);
+        var moves = isKnown ? before.Mesh != mesh || before.Placement != placement : castersBefore.Count > 0 && IsSmall(bounds);
+        var unrest = moves || renderer is SnapshotRenderer ? FRAMES_TO_SETTLE : Math.Max(before.Unrest - 1, 0);
         casters[renderer] = new Caster(mesh, placement, bounds, unrest);
         if (unrest == 0)
         {
@@ -67,6 +67,8 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>See <see cref="Rehearsal"/>.</summary>
     public void Rehearse(ReadOnlySpan<MeshBatch> batches) => wholeMap.Draw(batches, over: stillMap);
 
+    private static bool IsSmall(in Bounds bounds) => bounds.Size.Length() <= LARGEST_COARSENED;
+
     private void QueueStill()
     {
         queue.Clear();
@@ -86,7 +88,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         {
             if (unrest > 0 && view.Sees(bounds.Including(new Bounds(bounds.Min + cast, bounds.Max + cast))))
             {
-                queue.Add(painter.DescribeShadow(mesh, placement, isCoarse: bounds.Size.Length() <= LARGEST_COARSENED));
+                queue.Add(painter.DescribeShadow(mesh, placement, isCoarse: IsSmall(bounds)));
             }
         }
     }

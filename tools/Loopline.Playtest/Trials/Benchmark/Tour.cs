@@ -24,7 +24,7 @@ public static class Tour
     public static PlaytestOptions Options => new PlaytestOptions
     {
         Save = SavedGame.LateGame(unfinished: UNFINISHED_STATION).Money(500_000_000).WithPinnedButtons(),
-    }.Tuned(("spin_panel_status", true), ("offer_funnel", "vip,3,100000"));
+    }.Tuned(("spin_panel_status", true), ("offer_funnel", "vip,3,3-vip,100000,100000"));
 
     /// <summary>Plays the tour, and answers it with the place of each click.</summary>
     public static List<TourStop> Play(Playtest game)
