@@ -9,8 +9,8 @@ public sealed partial class Playtest
         set => PrefManager.SetMoney(value);
     }
 
-    /// <summary>The running offer.</summary>
-    public RWButtonType Offer => ActionManager.IsOfferActive();
+    /// <summary>The running offer; none while the loader still asks its question.</summary>
+    public RWButtonType Offer => Runtime.SceneName == MAIN_SCENE ? ActionManager.IsOfferActive() : RWButtonType.None;
 
     /// <summary>The station on screen.</summary>
     public SubwayController Station => ActionManager.ActiveMetroStation();

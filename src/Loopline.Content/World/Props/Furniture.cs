@@ -92,18 +92,6 @@ internal static class Furniture
         at.At(0, height, 0).Turn(x: 20).Panel(Outline.Of((0, 0), (1.4f, -0.4f), (0, -0.9f)), paint.Glowing(0.3f));
     }
 
-    /// <summary>A line of pennants that sags along x.</summary>
-    public static void Bunting(Model at, float length)
-    {
-        var pennants = (int)(length / 0.85f);
-        for (var i = 0; i < pennants; i++)
-        {
-            var along = (i + 0.5f) / pennants * 2 - 1;
-            at.At(along * length / 2, 0.7f * (along * along - 1), 0).Turn(x: 25, z: along * 12)
-                .Panel(Outline.Of((-0.43f, 0), (0.43f, 0), (0, -0.85f)), Bright(i).Glowing(0.3f));
-        }
-    }
-
     public static void Lifebuoy(Model at) => at.Turn(x: -90).Lathe(
         Outline.Of((0.75f, 0), (0.68f, 0.2f), (0.45f, 0.2f), (0.38f, 0)), (_, side) => side / 2 % 2 == 0 ? Red : White, 16);
 }
