@@ -25,8 +25,17 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         draws.Add(draw);
     }
 
-    public void Add(QuadRenderer flat, float depth) =>
-        entries.Add(new Entry(flat, (flat as SpriteRenderer)?.Material?.RenderQueue ?? 0, depth, 0));
+    public void Add(QuadRenderer flat, float depth)
+    {
+        var material = flat switch
+        {
+            SpriteRenderer sprite => sprite.Material,
+            RibbonRenderer ribbon => ribbon.Material,
+            ParticleSystem particles => particles.Material,
+            _ => null,
+        };
+        entries.Add(new Entry(flat, material?.RenderQueue ?? 0, depth, 0));
+    }
 
     public void Prepare(in View view)
     {

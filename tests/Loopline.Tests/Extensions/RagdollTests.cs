@@ -33,9 +33,12 @@ public sealed class RagdollTests : IDisposable
         Assert.All(All<CharacterJoint>(), joint => Assert.True(joint.ConnectedBody.IsAlive));
     }
 
-    [Fact]
-    public void Colliders_are_measured_from_the_bones()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Colliders_are_measured_from_the_bones_whatever_the_scale_of_the_rig(float scale)
     {
+        figure.SetLocalScale(new Vector3(scale));
         ragdoll.CreateRagdoll();
 
         (Transform? Bone, Vector3 Center, Vector3 Size)[] expected =
@@ -89,7 +92,9 @@ public sealed class RagdollTests : IDisposable
     public void A_frozen_ragdoll_hangs_still_until_it_is_released()
     {
         ragdoll.CreateRagdoll();
-        ragdoll.UpdateRagdollStatus(false);
+
+        // A helper that did not build the ragdoll can switch it too.
+        figure.Add(new RagdollHelper()).UpdateRagdollStatus(false);
         stage.Wait(1);
         Assert.Equal(1, ragdoll.pelvis!.Position.Y);
         Assert.DoesNotContain(All<Collider>(), collider => collider.IsEnabled);

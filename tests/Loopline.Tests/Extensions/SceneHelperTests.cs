@@ -27,6 +27,23 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
+    public void A_walk_skips_the_inactive_object_that_it_starts_on()
+    {
+        root.SetActive(false);
+        root.SetLayer("UI", includeChild: true);
+        Assert.Equal((Layers.DEFAULT, null, root), (root.Layer, root.FindDeep("Car"), root.FindDeep("Car", includeInactive: true)));
+    }
+
+    [Fact]
+    public void A_safely_moved_rectangle_keeps_its_local_position_in_a_parent_of_another_size()
+    {
+        var panel = RectTransform.Create("Panel", null).Place(Anchor.Center, default, new Vector2(1000, 600));
+        var box = RectTransform.Create("Box", null).Place(Anchor.TopRight, new Vector2(3, 4), Vector2.One);
+        box.SceneObject.SafeSetParent(panel);
+        Assert.Equal((panel, new Vector3(3, 4, 0)), (box.Parent, box.LocalPosition));
+    }
+
+    [Fact]
     public void A_range_of_children_is_switched_and_all_are_destroyed_at_once()
     {
         var children = Enumerable.Range(0, 5).Select(_ => At("Child", parent: root)).ToList();

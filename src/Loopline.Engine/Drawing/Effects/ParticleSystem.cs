@@ -88,7 +88,8 @@ public sealed class ParticleSystem(ParticleStyle style) : QuadRenderer
         plane.Translation = center;
 
         var tint = style.Colors[(int)(dice.Next() * style.Colors.Count)] * (Material.Color ?? Color.White);
-        var lit = Color.FromVector(tint.ToVector() + (Material.Emission ?? Color.Clear).WithAlpha(0).ToVector());
+        var glow = (Material.IsEmissive ? Material.Emission : null) ?? Color.Clear;
+        var lit = Color.FromVector(tint.ToVector() + glow.WithAlpha(0).ToVector());
         var fade = 1 - lived < style.FadeOut ? (1 - lived) / style.FadeOut : 1;
         batch.Add(style.Sprite.Texture, plane, new Rect(-size / 2, size), Rect.Unit, QuadBatch.Premultiply(lit, style.IsAdditive) * fade);
     }

@@ -23,9 +23,14 @@ public static partial class SceneObjectExt
         /// <summary>Keeps the local values and takes the parent's layer.</summary>
         public void SafeSetParent(SceneObject parent)
         {
+            // A rectangle would keep its offset from the anchors instead.
+            var position = self.GetLocalPosition();
             self.SetParent(parent.Transform, worldPositionStays: false);
+            self.SetLocalPosition(position);
             self.Layer = parent.Layer;
         }
+
+        public void SafeSetParent(Transform parent) => self.SafeSetParent(parent.SceneObject);
 
         public void SafeSetParent(Component parent) => self.SafeSetParent(parent.SceneObject);
 

@@ -24,11 +24,13 @@ public static partial class SceneObjectExt
             self.SetActive(isActive);
         }
 
+        public void Reset() => self.Transform.Reset();
+
         public void DontDestroyOnLoad() => self.IsKeptAcrossScenes = true;
 
         public void DestroyObject() => self.DestroyNow();
 
-        /// <summary>With <paramref name="includeChild"/> the active descendants follow; inactive ones keep their layer.</summary>
+        /// <summary>With <paramref name="includeChild"/> the descendants follow, but whatever is inactive keeps its layer.</summary>
         public void SetLayer(string layerName, bool includeChild = false)
         {
             foreach (var item in includeChild ? self.Subtree(includeInactive: false) : [self])

@@ -3,12 +3,12 @@ namespace Vantrel;
 /// <summary>The walks and tests that the helpers on objects, transforms, components and their collections share.</summary>
 internal static class SceneQueries
 {
-    /// <summary>The object, then its descendants depth first. The object counts even when it is inactive.</summary>
+    /// <summary>The object, then its descendants depth first. An inactive one is skipped with all below it, unless asked for.</summary>
     public static IEnumerable<SceneObject> Subtree(this SceneObject self, bool includeInactive) =>
-        self.Descendants(includeInactive).Prepend(self);
+        includeInactive || self.IsActive ? self.Descendants(includeInactive).Prepend(self) : [];
 
     public static IEnumerable<SceneObject> Descendants(this SceneObject self, bool includeInactive) =>
-        self.Transform.Children.Owners().Where(child => includeInactive || child.IsActive).SelectMany(child => child.Subtree(includeInactive));
+        self.Transform.Children.Owners().SelectMany(child => child.Subtree(includeInactive));
 
     /// <summary>The objects above, the nearest first.</summary>
     public static IEnumerable<SceneObject> Ancestors(this SceneObject self)

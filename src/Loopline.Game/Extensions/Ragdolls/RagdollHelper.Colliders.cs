@@ -65,8 +65,9 @@ public sealed partial class RagdollHelper
 
     private void AddHeadCollider()
     {
-        var radius = Vector3.Distance(leftArm!.Position, rightArm!.Position) * headColliderRadius;
-        var awayFromPelvis = -CalculateDirectionAxis(head!.ToLocal(pelvis!.Position));
+        // Measured in the head's own space, or a scaled rig would scale the sphere twice.
+        var radius = head!.ToLocal(leftArm!.Position).Distance(head.ToLocal(rightArm!.Position)) * headColliderRadius;
+        var awayFromPelvis = -CalculateDirectionAxis(head.ToLocal(pelvis!.Position));
         head.SceneObject.Add(new SphereCollider(radius) { Center = awayFromPelvis * radius });
     }
 }

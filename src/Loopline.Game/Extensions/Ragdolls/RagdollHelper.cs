@@ -59,7 +59,11 @@ public sealed partial class RagdollHelper : Component
     }
 
     /// <summary>Releases the ragdoll, or freezes it so that an animation can drive the rig.</summary>
-    public void UpdateRagdollStatus(bool isActive) => bones.ForEach(bone => ActiveBone(bone, isActive));
+    public void UpdateRagdollStatus(bool isActive)
+    {
+        Transform?[] moving = [pelvis, leftHips, leftKnee, rightHips, rightKnee, leftArm, leftElbow, rightArm, rightElbow, middleSpine, head];
+        moving.ForEach(bone => ActiveBone(bone!.SceneObject, isActive));
+    }
 
     /// <summary>Pushes the chest.</summary>
     public void ForceRagdoll(Vector3 force, ForceMode forceMode = ForceMode.Force) =>
@@ -103,10 +107,10 @@ public sealed partial class RagdollHelper : Component
 
     protected override void OnCreate() => Reset();
 
-    private static void ActiveBone(BoneInfo bone, bool isActive)
+    private static void ActiveBone(SceneObject bone, bool isActive)
     {
-        bone.Body.IsKinematic = !isActive;
-        bone.anchor.SceneObject.Get<Collider>()!.IsEnabled = isActive;
+        bone.Get<RigidBody>()!.IsKinematic = !isActive;
+        bone.Get<Collider>()!.IsEnabled = isActive;
     }
 
     // At once, not at the end of the frame: a second build must find only its own bodies.
@@ -116,5 +120,5 @@ public sealed partial class RagdollHelper : Component
         parts.ForEach(part => part.RemoveNow());
     }
 
-    private void Cleanup() => bones.ForEach(bone => Strip([.. bone.anchor.SceneObject.Subtree(includeInactive: false)]));
+    private void Cleanup() => bones.ForEach(bone => Strip([bone.anchor.SceneObject, .. bone.anchor.GetAllChildren()]));
 }

@@ -53,7 +53,8 @@ public sealed class ParticleManager : ManagerAsset
         system.SceneObject.SetActive(true);
         if (material is not null)
         {
-            (system.Material.Color, system.Material.Emission) = (material.Color, material.Emission);
+            system.Material.Color = material.Color;
+            system.Material.SetEmissionColor(material.EmissionColor());
         }
 
         system.Play();

@@ -16,7 +16,7 @@ public sealed class PoolManager(IReadOnlyList<Pool> pools) : Behaviour
 
         item.SetActive(true);
         item.Transform.Position = position;
-        item.Transform.SetParent(parent);
+        item.SetParent(parent);
         item.Get<IPooledObject>()?.OnObjectGetFromPool();
         return item;
     }
@@ -82,7 +82,7 @@ public sealed class PoolManager(IReadOnlyList<Pool> pools) : Behaviour
 
         public void Put(SceneObject item)
         {
-            item.Transform.SetParent(holder);
+            item.SetParent(holder);
             if (idle.Add(item))
             {
                 queue.Enqueue(item);

@@ -1,4 +1,5 @@
 using TembrixSDK;
+using Vantrel;
 
 namespace Loopline.Game;
 
@@ -19,7 +20,7 @@ public sealed partial class RemoteManager : Behaviour
     /// <summary>The upgrade's price curve, from the list that applies at the station's highest floor.</summary>
     public PriceInfo? GetPriceInfo(MetroStationType stationType, UpgradeType type)
     {
-        var floor = ActionManager.GetMetroStationData(stationType)?.stationFloors[^1].floorIndex ?? 1;
+        var floor = ActionManager.GetMetroStationData(stationType)?.stationFloors.GetLast()?.floorIndex ?? 1;
         var prices = floor < GetDifficultyLevel(stationType) ? PriceInfosPart1 : PriceInfosPart2;
         return prices.FirstWith(static row => (row.stationType, row.upgradeType), (stationType, type));
     }

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>Owns the station save: reads it or begins a new game, answers the hub's questions about it and writes it back.</summary>
@@ -28,7 +30,7 @@ public sealed class GameDataController(DataManager dataManager, StationLimits li
         ActionManager.GetMetroStationData += Find;
         ActionManager.UnlockedFloorLevel += () => Total(static _ => 1);
         ActionManager.UnlockedTotalStopCount += () => Total(static floor => floor.purchasedStopCount);
-        ActionManager.GetLastPurchasedStationType = () => gameData.metroStations[^1].stationType;
+        ActionManager.GetLastPurchasedStationType = () => gameData.metroStations.GetLast()!.stationType;
     }
 
     protected override void OnStart() => Run(ReportTimeSpent());

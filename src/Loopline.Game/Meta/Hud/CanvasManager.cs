@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>The pieces of the HUD that its manager works.</summary>
@@ -16,7 +18,7 @@ public sealed record HudView
     public required SceneObject MoneyArea { get; init; }
 
     /// <summary>Hidden until play begins.</summary>
-    public required IReadOnlyList<SceneObject> PanelsOnStart { get; init; }
+    public required SceneObject[] PanelsOnStart { get; init; }
 
     /// <summary>Shown when the game is won, if there is one.</summary>
     public SceneObject? Confetti { get; init; }
@@ -61,13 +63,7 @@ public sealed class CanvasManager(HudView view) : Singleton<CanvasManager>
         GameManager.Instance.GameStart += ShowPanels;
     }
 
-    private void ShowPanels()
-    {
-        foreach (var panel in view.PanelsOnStart)
-        {
-            panel.SetActive(true);
-        }
-    }
+    private void ShowPanels() => view.PanelsOnStart.SetActiveElements(true);
 
     private void PrepareForNeighbourVisit(CallbackStatus status, Action<Transform?> forCamera)
     {

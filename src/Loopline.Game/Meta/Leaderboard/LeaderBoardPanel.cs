@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantrel;
 
 namespace Loopline.Game;
 
@@ -13,17 +14,12 @@ public sealed partial class LeaderBoardPanel(LeaderBoardParts parts) : Behaviour
     public double TapCount => score.TapCount;
 
     private static bool IsUnlocked =>
-        ActionManager.GetMetroStationData(MetroStationType.MetroStation_1)?.stationFloors[^1].floorIndex is { } floor
+        ActionManager.GetMetroStationData(MetroStationType.MetroStation_1)?.stationFloors.GetLast()?.floorIndex is { } floor
         && floor >= RemoteManager.Instance.LeaderBoardStartExpand
         && RemoteManager.Instance.LeaderBoardActive;
 
     /// <summary>Draws a name that no other row has.</summary>
-    public string GetUserName()
-    {
-        var name = userNames[Chance.Range(0, userNames.Count)];
-        userNames.Remove(name);
-        return name;
-    }
+    public string GetUserName() => userNames.ElementAtUnique();
 
     protected override void OnCreate()
     {

@@ -89,7 +89,7 @@ public sealed class NeighbourSubwayManager(TemplateManager templateManager, Lead
             drawn = stored.RandomAt()!;
         }
 
-        if (userName.Length > 0)
+        if (!userName.IsNullOrEmpty())
         {
             neighbourInfos[userName] = drawn;
         }

@@ -15,7 +15,7 @@ public sealed class FreeCarOfferController : Behaviour
     /// <summary>A request for a panel that is already queued is dropped, with its callback.</summary>
     public void AddPanelToQueue(PanelQueue panel)
     {
-        if (!panelQueue.Exists(queued => queued.panelType == panel.panelType))
+        if (!panelQueue.Contains(queued => queued.panelType == panel.panelType))
         {
             panelQueue.Add(panel);
         }

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>The offer buttons pinned to the HUD, each shown once its offer's panel has been seen.</summary>
@@ -52,7 +54,7 @@ public sealed class OfferRWButtonPanel(IReadOnlyList<OfferRWButton> buttons) : B
             flag.Set(true);
         }
 
-        if (buttons.Any(button => button.ButtonType == offer))
+        if (buttons.Contains(button => button.ButtonType == offer))
         {
             awaitsNextStatus = true;
             if (RunningOffers.IsEmpty)

@@ -4,7 +4,7 @@ namespace Loopline.Game;
 
 /// <summary>Shows a panel when the game is won or lost. An idle game is neither, so both stay hidden in play.</summary>
 /// <param name="panels">In the order of <see cref="PanelType"/>.</param>
-public sealed class GameEndPanel(IReadOnlyList<SceneObject> panels) : Singleton<GameEndPanel>
+public sealed class GameEndPanel(SceneObject[] panels) : Singleton<GameEndPanel>
 {
     /// <summary>How the game has ended.</summary>
     public enum PanelType
@@ -15,7 +15,7 @@ public sealed class GameEndPanel(IReadOnlyList<SceneObject> panels) : Singleton<
 
     protected override void OnStart()
     {
-        panels.ForEach(static panel => panel.SetActive(false));
+        panels.SetActiveElements(false);
         GameManager.Instance.GameWin += () => Show(PanelType.GameWin);
         GameManager.Instance.GameFail += () => Show(PanelType.GameFail);
     }

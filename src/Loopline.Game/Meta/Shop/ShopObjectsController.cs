@@ -49,7 +49,7 @@ public sealed class ShopObjectsController(TrainDataManager trainDataManager, Sho
         trail.ResetLocalPosition();
         trail.Transform.LocalScale = new Vector3(TRAIL_SCALE);
         trail.GetInChildren<Renderer>()?.SortingOrder = GLOW_ORDER;
-        locomotive.FindDeep("volumetriclight")?.Get<MeshRenderer>()?.SortingOrder = GLOW_ORDER;
+        locomotive.FindDeep("volumetriclight", includeInactive: true)?.Get<MeshRenderer>()?.SortingOrder = GLOW_ORDER;
         turning = stand.Circle.Revolve(RotationAxis.Y, SECONDS_PER_TURN);
     }
 

@@ -37,7 +37,7 @@ public sealed class WheelData(WheelSlotInfo[] wheelSlots, string[] trainFunnel)
     public WheelData Copy() => new([.. wheelSlots], trainFunnel);
 
     /// <summary>The first slot of the type, or -1.</summary>
-    public int IndexOf(WheelSlotType type) => Array.FindIndex(wheelSlots, slot => slot.wheelSlotType == type);
+    public int IndexOf(WheelSlotType type) => wheelSlots.FindIndex(slot => slot.wheelSlotType == type);
 
     /// <summary>Draws a slot's index by the weights.</summary>
     public int GetRandomWheel()

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>The wheel of fortune: a free first spin that lands on money, then a spin for every video.</summary>
@@ -83,7 +85,7 @@ public sealed partial class WheelOfFortune(WheelView view, WheelData wheelData) 
     }
 
     /// <summary>Shows this one of the three buttons under the wheel, or none.</summary>
-    private void Offer(Button? shown) => Array.ForEach(actionButtons, button => button.SceneObject.SetActive(button == shown));
+    private void Offer(Button? shown) => actionButtons.ForEach(button => button.SceneObject.SetActive(button == shown));
 
     /// <summary>Puts the next unowned skin in the train slot, which becomes a second high money prize when there is none.</summary>
     private void RefreshTrainSlot()

@@ -1,5 +1,6 @@
 using QuasetGames.Advertisements;
 using TembrixSDK;
+using Vantrel;
 
 namespace Loopline.Game;
 

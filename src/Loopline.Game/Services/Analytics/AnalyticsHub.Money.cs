@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using TembrixSDK;
+using Vantrel;
 
 namespace Loopline.Game;
 
@@ -62,9 +63,7 @@ public sealed partial class AnalyticsHub
     {
         for (var left = transactionEventDatas.Count; left > 0; left--)
         {
-            var oldest = transactionEventDatas[0];
-            transactionEventDatas.RemoveAt(0);
-            SendTransaction(oldest);
+            SendTransaction(transactionEventDatas.RemoveFirst()!);
         }
     }
 

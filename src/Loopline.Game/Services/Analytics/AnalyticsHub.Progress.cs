@@ -1,4 +1,5 @@
 using TembrixSDK;
+using Vantrel;
 
 namespace Loopline.Game;
 
@@ -15,7 +16,7 @@ public sealed partial class AnalyticsHub
         var level = Level;
         sinks.Social.Log("started_level", ("floor_no", floorIndex), ("station_no", (int)stationType));
         Tembrix.LevelStarted(level, ParamsOf(("station_no", (int)stationType), ("floor_no", floorIndex)));
-        if (Array.IndexOf(AttributedLevels, level) is >= 0 and var milestone)
+        if (AttributedLevels.IndexOf(level) is >= 0 and var milestone)
         {
             sinks.Attribution.Track(level, Runtime.Current.Host.Settings.AttributionTokens.ElementAtOrDefault(milestone));
         }

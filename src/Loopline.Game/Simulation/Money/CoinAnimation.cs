@@ -19,7 +19,7 @@ public sealed class CoinAnimation(Template<Transform> coinTemplate, Transform co
 
     public void AnimateCoin(Transform startPoint, int money)
     {
-        var waypoints = coinPath.Children.ToList();
+        var waypoints = coinPath.GetComponentsInChildrenWithoutSelf<Transform>(includeInActive: true).ToList();
         var target = targetTransform.Position;
         Transform.Position = startPoint.Position;
         unpaid = money;

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>The fare that floats up from a stop, on a plate in the colour of the car's tier.</summary>
@@ -19,7 +21,7 @@ public sealed class GhostTextController(WorldText amountText, SpriteRenderer mon
     {
         growth?.Kill();
         rise?.Kill();
-        (moneyBG.Overrides ??= new PropertyBlock()).Color = VantrelManagers.Instance.ColorManager!.GetMoneyColor(capacity);
+        (moneyBG.Overrides ??= new PropertyBlock()).SetColor(VantrelManagers.Instance.ColorManager!.GetMoneyColor(capacity));
         if (shownCount != count)
         {
             shownCount = count;

@@ -1,7 +1,9 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>Lights a row of lamps one after another, the last first.</summary>
-public sealed class LightsActivator(IReadOnlyList<SceneObject> lights, bool activate = true) : Behaviour
+public sealed class LightsActivator(SceneObject[] lights, bool activate = true) : Behaviour
 {
     private const float SECONDS_PER_LAMP = 0.3f;
 
@@ -15,12 +17,8 @@ public sealed class LightsActivator(IReadOnlyList<SceneObject> lights, bool acti
 
     private IEnumerable<Wait> LightUp()
     {
-        foreach (var lamp in lights)
-        {
-            lamp.SetActive(false);
-        }
-
-        for (var i = lights.Count - 1; i >= 0; i--)
+        lights.SetActiveElements(false);
+        for (var i = lights.Length - 1; i >= 0; i--)
         {
             lights[i].SetActive(true);
             yield return Wait.Seconds(SECONDS_PER_LAMP);

@@ -1,9 +1,11 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 // Trains, and the counts over them. The buttons ask for the counts on every fare, so those allocate nothing.
 public sealed partial class SubwayController
 {
-    private List<TrainController> connectedTrains = [];
+    private readonly List<TrainController> connectedTrains = [];
 
     /// <summary>The train that gets new cars, and that merges are tried on first.</summary>
     private int trainIndex;
@@ -33,7 +35,7 @@ public sealed partial class SubwayController
 
     public int GetTotalWagonCapacity() => int.CreateSaturating(connectedTrains.Sum(static train => (long)train.TotalWagonCapacity()));
 
-    public bool HasRequestedWagon(WagonCapacity capacity) => StationData.metroTrains.Exists(train => train.metroWagons.Contains(capacity));
+    public bool HasRequestedWagon(WagonCapacity capacity) => StationData.metroTrains.Contains(train => train.metroWagons.Contains(capacity));
 
     public TrainController GetTrain() => connectedTrains[trainIndex % connectedTrains.Count];
 
@@ -48,7 +50,7 @@ public sealed partial class SubwayController
     /// <summary>The station's highest tier. Asking puts the train that holds it first, which can change whose turn it is.</summary>
     public WagonCapacity GetHighestWagon()
     {
-        connectedTrains = [.. connectedTrains.OrderByDescending(static train => train.GetHighestWagon())];
+        connectedTrains.SortDescending(static train => train.GetHighestWagon());
         return connectedTrains[0].GetHighestWagon();
     }
 

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 // The queue. It fills on the fixed step, so that the fastest train finds passengers at any frame rate.
@@ -56,12 +58,7 @@ public sealed partial class StopController
         return passenger;
     }
 
-    private PassengerController TakeFront()
-    {
-        var front = waitingPassengers[0];
-        waitingPassengers.RemoveAt(0);
-        return front;
-    }
+    private PassengerController TakeFront() => waitingPassengers.RemoveFirst()!;
 
     private void CutQueue(int length)
     {

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>The paintable parts of a car's or a locomotive's model.</summary>
@@ -6,12 +8,16 @@ public sealed class TrainPart(IReadOnlyList<MeshRenderer> partRenderers) : Compo
     public IReadOnlyList<MeshRenderer> PartRenderers => partRenderers;
 
     /// <summary>A tier's colour is its texture.</summary>
-    public void SetColor(MetroType myMetroType, WagonCapacity wagonCapacity) =>
-        Paint(new PropertyBlock { Texture = VantrelManagers.Instance.SpriteManager?.GetWagonUVTexture(myMetroType, wagonCapacity) });
+    public void SetColor(MetroType myMetroType, WagonCapacity wagonCapacity)
+    {
+        var block = new PropertyBlock();
+        block.SetTexture(VantrelManagers.Instance.SpriteManager?.GetWagonUVTexture(myMetroType, wagonCapacity));
+        Paint(block);
+    }
 
-    public void CopyWagonColorToLocomotive(Renderer wagonRend) => Paint(wagonRend.Overrides);
+    public void CopyWagonColorToLocomotive(Renderer wagonRend) => Paint(wagonRend.GetPropertyBlock());
 
-    private void Paint(PropertyBlock? block)
+    private void Paint(PropertyBlock block)
     {
         foreach (var renderer in partRenderers)
         {

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 // The cars that offers give. All but those of a new train come regardless of the floor's car limit.
@@ -8,8 +10,8 @@ public sealed partial class UpgradeController
     {
         // In value order the locomotive, being negative, comes last.
         var tiers = Enum.GetValues<WagonCapacity>();
-        var position = (long)Array.IndexOf(tiers, Station.GetHighestWagon()) - RemoteManager.Instance.FreeCarOfferLevelDiff;
-        return tiers[Math.Clamp(position, 1, Array.IndexOf(tiers, WagonCapacity.Tier9))];
+        var position = (long)tiers.IndexOf(Station.GetHighestWagon()) - RemoteManager.Instance.FreeCarOfferLevelDiff;
+        return tiers[Math.Clamp(position, 1, tiers.IndexOf(WagonCapacity.Tier9))];
     }
 
     private static void OnRwButtonStatusChanged(RWButtonType offer, CallbackStatus status)

@@ -1,3 +1,5 @@
+using Vantrel;
+
 namespace Loopline.Game;
 
 /// <summary>Keeps lists of plain records, each in a JSON file of the data folder that is named after the record's type.</summary>
@@ -60,7 +62,7 @@ public sealed partial class DataManager : ManagerAsset
 
     public void DeleteJson<T>(string fileName = "") => DataFolder.Current.Delete(UseFile<T>(fileName));
 
-    private static string NameOf<T>(string fileName) => fileName.Length > 0 ? fileName : typeof(T).Name;
+    private static string NameOf<T>(string fileName) => fileName.IsNullOrEmpty() ? typeof(T).Name : fileName;
 
     private string UseFile<T>(string fileName)
     {

@@ -22,7 +22,7 @@ public sealed class ShopProducts
     };
 
     public ShopProduct[] GetProducts(ShopType shopType, SubShopType subShopType) =>
-        Array.FindAll(GetProducts(shopType), product => product.subShopType == subShopType);
+        GetProducts(shopType).FindAll(product => product.subShopType == subShopType);
 
     public List<string> GetProductNames(ShopType shopType) => NamesOf(GetProducts(shopType));
 

@@ -82,7 +82,7 @@ public sealed partial class ShopController(ShopView view) : Behaviour
 
         var price = GetItemPrice();
         shopButtons.ForEach(cell => cell.SetButton(shelf, price));
-        Highlight(Array.Find(shopButtons, cell => cell.IsActive && cell.ItemName == Save.GetActiveItem(shelf.ShopType)));
+        Highlight(shopButtons.Find(cell => cell.IsActive && cell.ItemName == Save.GetActiveItem(shelf.ShopType)));
         view.Pages.Rewind();
         if (byPlayer)
         {
