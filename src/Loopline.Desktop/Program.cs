@@ -7,6 +7,8 @@ using Loopline.Desktop;
 ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
 ProfileOptimization.StartProfile("Loopline.startup");
 
+NativeHeap.ShareBetweenThreads();
+
 try
 {
     // The window comes first, so that a machine which cannot show the game leaves the data folder alone.

@@ -72,7 +72,7 @@ internal sealed class MeshWriter
             foreach (var corner in corners)
             {
                 var position = Vector3.Transform(corner.Position, matrix);
-                var normal = Vector3.TransformNormal(corner.Normal, forNormals).Normalized;
+                var normal = Vector3.TransformNormal(corner.Normal, forNormals);
                 vertices.Add(corner with { Position = position, Normal = normal, Tint = Shaded(corner.Tint, position, normal, shading) });
             }
 

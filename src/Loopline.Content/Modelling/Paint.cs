@@ -24,5 +24,6 @@ public readonly record struct Paint(Color Tint, int Swatch = 0, float Glow = 0, 
 
     public Paint WithAlpha(float alpha) => this with { Tint = Tint.WithAlpha(alpha) };
 
-    internal Vertex At(Vector3 position, Vector3 normal) => new(position, normal, Swatches.UvOf(Swatch), Tint, Glow, Gloss);
+    internal Vertex At(Vector3 position, Vector3 normal) =>
+        new() { Position = position, Normal = normal, Uv = Swatches.UvOf(Swatch), Tint = Tint, Glow = (Half)Glow, Gloss = (Half)Gloss };
 }

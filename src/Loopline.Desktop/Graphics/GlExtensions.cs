@@ -56,12 +56,13 @@ internal static unsafe class GlExtensions
             gl.BufferData(kind, data, usage);
         }
 
-        /// <summary>Points an attribute at a member of the <typeparamref name="T"/>s in the bound buffer. Bytes read as 0 to 1.</summary>
+        /// <summary>Points an attribute at a member of the <typeparamref name="T"/>s in the bound buffer. Integers read as fractions.</summary>
         public void Attribute<T>(uint location, int components, int offset, VertexAttribPointerType type = VertexAttribPointerType.Float)
             where T : unmanaged
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, components, type, type != VertexAttribPointerType.Float, (uint)sizeof(T), (void*)offset);
+            var isInteger = type is not (VertexAttribPointerType.Float or VertexAttribPointerType.HalfFloat);
+            gl.VertexAttribPointer(location, components, type, isInteger, (uint)sizeof(T), (void*)offset);
         }
 
         public void DrawInto(uint framebuffer, int width, int height)

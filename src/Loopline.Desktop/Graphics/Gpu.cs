@@ -19,10 +19,10 @@ internal sealed unsafe class Gpu
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
-        isSoftware = SoftwareRasteriser.Draws(gl);
+        isSoftware = gl.GetStringS(StringName.Renderer).StartsWith("llvmpipe", StringComparison.Ordinal);
         if (isSoftware)
         {
-            SoftwareRasteriser.KeepFreedMemory();
+            NativeHeap.KeepFreedMemory();
         }
     }
 

@@ -31,6 +31,7 @@ internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, Sp
         {
             lastOrder = null;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
         }
     }
 

@@ -11,6 +11,10 @@ internal sealed record Region(uint Texture, Rect Area, bool IsAlone, bool IsOpaq
 internal sealed class Atlas(GL gl)
 {
     private const int PAGE_SIDE = 2048;
+
+    /// <summary>The first page holds nearly all of a small window's pictures, so those after it are a quarter of its size.</summary>
+    private const int LATER_PAGE_HEIGHT = 512;
+
     private const int COLUMN_WIDTH = 512;
     private const int LARGEST_SHARED = 320 * 320;
 
@@ -20,10 +24,12 @@ internal sealed class Atlas(GL gl)
     private readonly List<uint> pages = [];
     private readonly List<Shelf> shelves = [];
     private (int Left, int Top) nextShelf;
-    private int pagesAllowed = 4;
+    private int pagesAllowed = 13;
 
     /// <summary>Room on a page is never given back, so the owner clears an atlas that has grown too large.</summary>
     public bool IsOvergrown => pages.Count > pagesAllowed;
+
+    private int PageHeight => pages.Count > 1 ? LATER_PAGE_HEIGHT : PAGE_SIDE;
 
     public Region Add(Raster raster)
     {
@@ -36,7 +42,7 @@ internal sealed class Atlas(GL gl)
         var shelf = shelves.FindLast(shelf => shelf.Suits(raster)) ?? OpenShelf((raster.Height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP);
         var left = shelf.Left + shelf.Filled;
         shelf.Filled += raster.Width;
-        return Place(raster, shelf.Page, new Vector2(PAGE_SIDE), left, shelf.Top, isAlone: false);
+        return Place(raster, shelf.Page, new Vector2(PAGE_SIDE, shelf.PageHeight), left, shelf.Top, isAlone: false);
     }
 
     public void Free(Region region)
@@ -54,7 +60,7 @@ internal sealed class Atlas(GL gl)
         shelves.Clear();
 
         // A very large window may truly need this many, and must not be cleared over and over.
-        pagesAllowed++;
+        pagesAllowed += 4;
     }
 
     private Region Place(Raster raster, uint texture, Vector2 textureSize, int x, int y, bool isAlone)
@@ -68,23 +74,23 @@ internal sealed class Atlas(GL gl)
 
     private Shelf OpenShelf(int height)
     {
-        if (nextShelf.Top + height > PAGE_SIDE)
+        if (nextShelf.Top + height > PageHeight)
         {
             nextShelf = (nextShelf.Left + COLUMN_WIDTH, 0);
         }
 
         if (pages.Count == 0 || nextShelf.Left == PAGE_SIDE)
         {
-            pages.Add(gl.NewTexture(PAGE_SIDE, PAGE_SIDE));
+            pages.Add(gl.NewTexture(PAGE_SIDE, pages.Count == 0 ? PAGE_SIDE : LATER_PAGE_HEIGHT));
             nextShelf = (0, 0);
         }
 
-        shelves.Add(new Shelf(pages[^1], nextShelf.Left, nextShelf.Top, height));
+        shelves.Add(new Shelf(pages[^1], PageHeight, nextShelf.Left, nextShelf.Top, height));
         nextShelf.Top += height;
         return shelves[^1];
     }
 
-    private sealed record Shelf(uint Page, int Left, int Top, int Height)
+    private sealed record Shelf(uint Page, int PageHeight, int Left, int Top, int Height)
     {
         public int Filled { get; set; }
 

@@ -16,10 +16,10 @@ internal sealed class GpuMesh
         gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
         gl.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
         gl.Attribute<Vertex>(0, 3, 0);
-        gl.Attribute<Vertex>(1, 3, 12);
-        gl.Attribute<Vertex>(2, 2, 24);
-        gl.Attribute<Vertex>(3, 4, 32, VertexAttribPointerType.UnsignedByte);
-        gl.Attribute<Vertex>(4, 2, 36);
+        gl.Attribute<Vertex>(1, 4, 28, VertexAttribPointerType.Int2101010Rev);
+        gl.Attribute<Vertex>(2, 2, 12);
+        gl.Attribute<Vertex>(3, 4, 20, VertexAttribPointerType.UnsignedByte);
+        gl.Attribute<Vertex>(4, 2, 24, VertexAttribPointerType.HalfFloat);
         for (var i = 0u; i < MeshInstance.ATTRIBUTES; i++)
         {
             gl.VertexAttribDivisor(MeshInstance.FIRST_ATTRIBUTE + i, 1);
