@@ -25,7 +25,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         var lighting = light is null ? Lighting.Studio(view) : Lighting.Of(light);
         Shadows.Frame.Fit(view, seen ?? default, lighting.ToSun);
         painters.Uniforms.SetWorld(view, lighting, Shadows.Frame, camera);
-        Shadows.Draw(view, lighting.ToSun);
+        Shadows.Draw(view, lighting.ToSun, ground: seen?.Min.Y ?? 0);
 
         painters.Target.Begin(Screen.Width, Screen.Height);
         solid.SortForHiding();

@@ -8,28 +8,27 @@ namespace Loopline.Engine;
 /// </summary>
 internal sealed class TriggerContacts
 {
+    private readonly List<Move> moves = [];
     private readonly List<(Collider Collider, Bounds Bounds)> solids = [];
     private readonly List<(Collider Trigger, Collider Solid)> entered = [];
 
     public void Step()
     {
         var colliders = Scene.Current.Colliders.Snapshot();
+        var reach = GatherMoves(colliders);
         solids.Clear();
         foreach (var collider in colliders)
         {
-            if (!collider.IsTrigger)
+            if (!collider.IsTrigger && collider.WorldBounds is var bounds && reach?.Overlaps(bounds) == true)
             {
-                solids.Add((collider, collider.WorldBounds));
+                solids.Add((collider, bounds));
             }
         }
 
         entered.Clear();
-        foreach (var collider in colliders)
+        foreach (ref readonly var move in CollectionsMarshal.AsSpan(moves))
         {
-            if (collider.IsTrigger)
-            {
-                Sweep(collider);
-            }
+            Sweep(move);
         }
 
         foreach (var (trigger, solid) in entered)
@@ -71,23 +70,35 @@ internal sealed class TriggerContacts
         return enter <= leave;
     }
 
-    private void Sweep(Collider trigger)
+    /// <summary>Notes the triggers that have moved, and answers the box around all their moves.</summary>
+    private Bounds? GatherMoves(ReadOnlySpan<Collider> colliders)
     {
-        var center = trigger.Transform.ToWorld(trigger.Center);
-        if (center == trigger.LastCenter)
+        moves.Clear();
+        Bounds? reach = null;
+        foreach (var collider in colliders)
         {
-            return;
+            if (collider.IsTrigger && collider.Transform.ToWorld(collider.Center) is var center && center != collider.LastCenter)
+            {
+                var from = collider.Transform.IsJumping ? center : collider.LastCenter ?? center;
+                collider.LastCenter = center;
+                var here = collider.WorldBounds;
+                var swept = here.Including(Bounds.Around(from, here.Size));
+                moves.Add(new Move(collider, from, center, here.Size, swept));
+                reach = reach?.Including(swept) ?? swept;
+            }
         }
 
-        var from = trigger.Transform.IsJumping ? center : trigger.LastCenter ?? center;
-        trigger.LastCenter = center;
-        var here = trigger.WorldBounds;
-        var swept = here.Including(Bounds.Around(from, here.Size));
+        return reach;
+    }
+
+    private void Sweep(in Move move)
+    {
+        var (trigger, from, to, size, swept) = move;
         foreach (ref readonly var solid in CollectionsMarshal.AsSpan(solids))
         {
             if (swept.Overlaps(solid.Bounds)
                 && !trigger.Touching.Contains(solid.Collider)
-                && Crosses(from, center, Bounds.Around(solid.Bounds.Center, solid.Bounds.Size + here.Size)))
+                && Crosses(from, to, Bounds.Around(solid.Bounds.Center, solid.Bounds.Size + size)))
             {
                 trigger.Touching.Add(solid.Collider);
                 entered.Add((trigger, solid.Collider));
@@ -103,4 +114,6 @@ internal sealed class TriggerContacts
             }
         }
     }
+
+    private readonly record struct Move(Collider Trigger, Vector3 From, Vector3 To, Vector3 Size, Bounds Swept);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Loopline.Desktop;
 
 /// <summary>Keeps a map of the shadows of what stands still, and in each frame adds those of what moves to a copy of it.</summary>
@@ -11,14 +13,19 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>How far from a moving thing its shadow is expected to fall.</summary>
     private const float LONGEST_SHADOW = 6;
 
+    /// <summary>The still map takes in shadows this far out of view, so that it lasts while the camera glides a little.</summary>
+    private const float STILL_MARGIN = 4;
+
+    /// <summary>The sine of the lowest sun whose shadows are followed to their end.</summary>
+    private const float LOWEST_SUN = 0.1f;
+
     private readonly ShadowMap stillMap = new(gl, painter);
     private readonly ShadowMap wholeMap = new(gl, painter);
     private readonly MeshQueue queue = new();
     private Dictionary<MeshRenderer, Caster> casters = [];
     private Dictionary<MeshRenderer, Caster> castersBefore = [];
     private (Matrix4x4 WorldToMap, int Casters) stillMapHolds;
-    private bool hasNewStill;
-    private int stillCount;
+    private int mappedCount;
 
     public ShadowFrame Frame { get; } = new();
 
@@ -28,25 +35,26 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         var isKnown = castersBefore.TryGetValue(renderer, out var before);
         var moves = isKnown ? before.Mesh != mesh || before.Placement != placement : castersBefore.Count > 0 && IsSmall(bounds);
         var unrest = moves || renderer is SnapshotRenderer ? FRAMES_TO_SETTLE : Math.Max(before.Unrest - 1, 0);
-        casters[renderer] = new Caster(mesh, placement, bounds, unrest);
-        if (unrest == 0)
-        {
-            stillCount++;
-            hasNewStill |= !isKnown || before.Unrest > 0;
-        }
+        var isMapped = before.IsMapped && unrest == 0;
+        casters[renderer] = new Caster(mesh, placement, bounds, unrest, isMapped);
+        mappedCount += isMapped ? 1 : 0;
     }
 
     /// <summary>Draws the casters that were added since the last call.</summary>
-    public void Draw(in View view, Vector3 toSun)
+    /// <param name="view">Where the shadows are seen from.</param>
+    /// <param name="toSun">Of length 1.</param>
+    /// <param name="ground">The height of the lowest thing in view.</param>
+    public void Draw(in View view, Vector3 toSun, float ground)
     {
-        if (hasNewStill || stillMapHolds != (Frame.WorldToMap, stillCount))
+        var sight = new Sight(view, toSun, ground);
+        if (stillMapHolds != (Frame.WorldToMap, mappedCount) || LacksAStillShadow(sight))
         {
-            (hasNewStill, stillMapHolds) = (false, (Frame.WorldToMap, stillCount));
-            QueueStill();
+            QueueStill(sight);
+            stillMapHolds = (Frame.WorldToMap, mappedCount);
             stillMap.Draw(queue.Batches);
         }
 
-        QueueMoving(view, -toSun * LONGEST_SHADOW);
+        QueueMoving(sight);
         if (queue.Count > 0)
         {
             wholeMap.Draw(queue.Batches, over: stillMap);
@@ -61,7 +69,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     public void Discard()
     {
         casters.Clear();
-        stillCount = 0;
+        mappedCount = 0;
     }
 
     /// <summary>See <see cref="Rehearsal"/>.</summary>
@@ -69,30 +77,63 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     private static bool IsSmall(in Bounds bounds) => bounds.Size.Length() <= LARGEST_COARSENED;
 
-    private void QueueStill()
+    private bool BelongsInStillMap(in Caster caster, in Sight sight, float margin) =>
+        caster.Unrest == 0 && sight.SeesShadowOf(caster.Bounds, sight.ToGround(caster.Bounds), margin) && Frame.Holds(caster.Bounds);
+
+    private bool LacksAStillShadow(in Sight sight)
     {
-        queue.Clear();
         foreach (var caster in casters.Values)
         {
-            if (caster.Unrest == 0 && Frame.Holds(caster.Bounds))
+            if (!caster.IsMapped && BelongsInStillMap(caster, sight, margin: 0))
             {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void QueueStill(in Sight sight)
+    {
+        queue.Clear();
+        mappedCount = 0;
+        foreach (var renderer in casters.Keys)
+        {
+            ref var caster = ref CollectionsMarshal.GetValueRefOrNullRef(casters, renderer);
+            caster.IsMapped = BelongsInStillMap(caster, sight, STILL_MARGIN);
+            if (caster.IsMapped)
+            {
+                mappedCount++;
                 queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: false));
             }
         }
     }
 
-    private void QueueMoving(in View view, Vector3 cast)
+    private void QueueMoving(in Sight sight)
     {
         queue.Clear();
-        foreach (var (mesh, placement, bounds, unrest) in casters.Values)
+        foreach (var caster in casters.Values)
         {
-            if (unrest > 0 && view.Sees(bounds.Including(new Bounds(bounds.Min + cast, bounds.Max + cast))))
+            if (caster.Unrest > 0 && sight.SeesShadowOf(caster.Bounds, LONGEST_SHADOW, margin: 0))
             {
-                queue.Add(painter.DescribeShadow(mesh, placement, isCoarse: IsSmall(bounds)));
+                queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: IsSmall(caster.Bounds)));
             }
         }
     }
 
     /// <param name="Unrest">The frames that it must stay as it is before it counts as still.</param>
-    private readonly record struct Caster(Mesh Mesh, Matrix4x4 Placement, Bounds Bounds, int Unrest);
+    /// <param name="IsMapped">Its shadow is in the still map.</param>
+    private record struct Caster(Mesh Mesh, Matrix4x4 Placement, Bounds Bounds, int Unrest, bool IsMapped);
+
+    private readonly record struct Sight(View View, Vector3 ToSun, float Ground)
+    {
+        /// <summary>How far a ray of the sun runs from the top of a caster down to the ground.</summary>
+        public float ToGround(in Bounds caster) => MathF.Max(caster.Max.Y - Ground, 0) / MathF.Max(ToSun.Y, LOWEST_SUN);
+
+        public bool SeesShadowOf(in Bounds caster, float length, float margin)
+        {
+            var shaded = caster.Including(new Bounds(caster.Min - ToSun * length, caster.Max - ToSun * length));
+            return View.Sees(Bounds.Around(shaded.Center, shaded.Size + new Vector3(2 * margin)));
+        }
+    }
 }

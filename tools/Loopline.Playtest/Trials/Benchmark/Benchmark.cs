@@ -8,8 +8,9 @@ public sealed class Benchmark(Scorecard card)
     private const double KILOBYTE = 1024;
     private const double MEGABYTE = 1024 * KILOBYTE;
     private const int STEADY_FRAMES = 600;
-    private const int STARTS = 5;
-    private const int MINUTES_TIMED = 10;
+    private const double LEVEL_HEAP_KILOBYTES = 500;
+    private const int REPEATS = 5;
+    private const double SECONDS_PACED = 120;
 
     /// <summary>Two periods of the stations off screen, which pay in lumps.</summary>
     private static readonly TimeSpan HiddenFor = TimeSpan.FromSeconds(60);
@@ -52,14 +53,19 @@ public sealed class Benchmark(Scorecard card)
         static int Waiting() => Scene.FindAll<StopController>().Sum(stop => stop.WaitingPassengers.Count);
     }
 
-    private static double Median(int count, Func<double> measure) => Enumerable.Range(0, count).Select(_ => measure()).Order().ElementAt(count / 2);
+    private static double Median(Func<double> measure) => Enumerable.Range(0, REPEATS).Select(_ => measure()).Order().ElementAt(REPEATS / 2);
 
-    private static double SecondsForAMinute(Playtest game) => Median(MINUTES_TIMED, () =>
+    /// <summary>How many times faster than real time the logic runs.</summary>
+    private static double Pace(int stations)
     {
-        var clock = Stopwatch.StartNew();
-        game.Wait(60);
-        return clock.Elapsed.TotalSeconds;
-    });
+        using var game = Playing(LateGame(stations));
+        return Median(() =>
+        {
+            var clock = Stopwatch.StartNew();
+            game.Wait(SECONDS_PACED);
+            return SECONDS_PACED / clock.Elapsed.TotalSeconds;
+        });
+    }
 
     private List<TourStop> MeasureTour()
     {
@@ -86,24 +92,20 @@ public sealed class Benchmark(Scorecard card)
     /// <summary>Answers what the late game earns in a second.</summary>
     private double MeasureLogic()
     {
-        double oneStation;
-        using (var single = Playing(LateGame(stations: 1)))
-        {
-            oneStation = SecondsForAMinute(single);
-        }
+        card.AtLeast("logic without drawing, against real time", Pace(stations: 3), 100, "times");
+        card.AtMost("logic of three stations, against one", Median(() => Pace(stations: 1) / Pace(stations: 3)), 1.3, "times");
 
+        // The first minutes fill the pools.
         using var game = Playing(LateGame());
-        var threeStations = SecondsForAMinute(game);
-        card.AtLeast("logic without drawing, against real time", 60 / threeStations, 100, "times");
-        card.AtMost("logic of three stations, against one", threeStations / oneStation, 1.3, "times");
-
+        game.Wait(SECONDS_PACED);
         var (heap, money) = (GC.GetTotalMemory(forceFullCollection: true), game.Money);
         game.Wait(3600);
-        card.AtMost("growth of the heap in an hour of game time", (GC.GetTotalMemory(forceFullCollection: true) - heap) / MEGABYTE, 1, "MB");
+        var growth = GC.GetTotalMemory(forceFullCollection: true) - heap;
+        card.AtMost("growth of the heap in an hour of game time", growth / KILOBYTE, LEVEL_HEAP_KILOBYTES, "KB");
         return (game.Money - money) / 3600.0;
     }
 
-    private void MeasureStart() => card.AtMost($"process start to first frame, median of {STARTS}", Median(STARTS, () =>
+    private void MeasureStart() => card.AtMost("process start to first frame", Median(() =>
     {
         using var program = new WindowedGame(LateGame());
         return program.SecondsToFirstFrame;
