@@ -81,7 +81,7 @@ internal sealed class CanvasPass(Gpu gpu, Painters painters)
             }
 
             var placement = model.Transform.DrawMatrix;
-            var bounds = model.Mesh.Data.Bounds.Transformed(placement);
+            var bounds = model.Mesh.Bounds.Transformed(placement);
             if (view.Sees(bounds))
             {
                 covered = covered?.Including(bounds) ?? bounds;

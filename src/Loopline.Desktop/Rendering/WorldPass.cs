@@ -86,7 +86,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         }
 
         var placement = model.Transform.DrawMatrix;
-        var bounds = mesh.Data.Bounds.Transformed(placement);
+        var bounds = mesh.Bounds.Transformed(placement);
         var isSolid = material.Blend is BlendMode.Opaque or BlendMode.Cutout;
         if (isSolid && isInSun && model.CastsShadow)
         {

@@ -60,7 +60,7 @@ internal sealed class QuadPainter
             var scale = projected.ScaleOf(quad);
             if (quad.Texture != shown || quad.A.Uv == Vector2.Zero)
             {
-                (shown, region) = (quad.Texture, sprites.Find(quad.Texture, scale));
+                (shown, region) = (quad.Texture, sprites.Find(quad.Texture, scale, isBackdrop: projected.FillsWindow));
             }
 
             if (region is null)

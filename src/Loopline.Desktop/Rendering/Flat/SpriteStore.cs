@@ -62,7 +62,8 @@ internal sealed class SpriteStore
     /// <summary>The best that this frame can have of a texture; null while there is nothing yet.</summary>
     /// <param name="texture">What is shown.</param>
     /// <param name="scale">How many pixels one unit of its size covers.</param>
-    public Region? Find(Texture texture, float scale)
+    /// <param name="isBackdrop">It is always waited for, or what it hides would flash up.</param>
+    public Region? Find(Texture texture, float scale, bool isBackdrop)
     {
         var index = LevelFor(texture, scale);
         var levels = sprites[texture];
@@ -83,7 +84,7 @@ internal sealed class SpriteStore
             return standIn;
         }
 
-        if (workshop.Await(painting) && (texture is not ModelPicture || workshop.HasTime))
+        if (isBackdrop || workshop.Await(painting) && (texture is not ModelPicture || workshop.HasTime))
         {
             Place(level);
         }

@@ -6,6 +6,9 @@ namespace Loopline.Desktop;
 /// <summary>Keeps meshes and their surfaces on the graphics card, and draws batches of them.</summary>
 internal sealed class MeshPainter
 {
+    /// <summary>A mesh larger than this, corner to corner, is scenery: no silhouette or picture is made of its triangles.</summary>
+    private const float LARGEST_KEPT = 16;
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -19,7 +22,7 @@ internal sealed class MeshPainter
     public MeshPainter(Gpu gpu, MeshPictures pictures)
     {
         (this.gpu, gl, this.pictures) = (gpu, gpu.Gl, pictures);
-        meshes = gpu.NewCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh.Data), mesh => mesh.Free());
+        meshes = gpu.NewCache<Mesh, GpuMesh>(Upload, mesh => mesh.Free());
         silhouettes = gpu.NewCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, Silhouette.Of(mesh.Data)), mesh => mesh.Free());
         swatches = new SwatchTable(gpu);
         depthOnly = new ShaderProgram(gl, "shadow.vert", "shadow.frag");
@@ -71,6 +74,17 @@ internal sealed class MeshPainter
 
     private static bool Mirrors(in Matrix4x4 placement) =>
         Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
+
+    private GpuMesh Upload(Mesh mesh)
+    {
+        var uploaded = new GpuMesh(gl, mesh.Data);
+        if (mesh.Bounds.Size.Length() > LARGEST_KEPT)
+        {
+            mesh.Release();
+        }
+
+        return uploaded;
+    }
 
     private void Submit(MeshBatch batch)
     {

@@ -13,15 +13,21 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 /// <param name="model">May run on any thread, so it must not touch the scene.</param>
 public sealed class Mesh(string name, Func<MeshData> model)
 {
-    private readonly Lazy<MeshData> data = new(model);
+    private Lazy<MeshData> data = new(model);
+    private Bounds? releasedBounds;
 
     public string Name => name;
 
     public MeshData Data => data.Value;
 
-    /// <summary>Whether <see cref="Data"/> is there without waiting.</summary>
-    public bool IsModelled => data.IsValueCreated;
+    public Bounds Bounds => releasedBounds ?? Data.Bounds;
+
+    /// <summary>Whether it can be measured and drawn without waiting.</summary>
+    public bool IsModelled => releasedBounds is not null || data.IsValueCreated;
 
     /// <summary>Models it now, on the calling thread.</summary>
-    public void Prepare() => _ = data.Value;
+    public void Prepare() => _ = Bounds;
+
+    /// <summary>Lets go of the triangles once the graphics card has them. Whoever asks for them again has them modelled anew.</summary>
+    public void Release() => (releasedBounds, data) = (Bounds, new Lazy<MeshData>(model));
 }

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Loopline.Game;
 
@@ -9,7 +8,6 @@ namespace TembrixSDK;
 public sealed class TembrixCore : Component
 {
     private const string USER_KEY = "publisher_user_id";
-    private const int ID_DIGITS = 32;
 
     /// <summary>How long closing the game waits for the server to take the last records.</summary>
     private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(0.5);
@@ -67,7 +65,9 @@ public sealed class TembrixCore : Component
     }
 
     // Not the host's identifiers: those repeat in a seeded run, and a server would drop the new records as repeats.
-    private static string NewId() => RandomNumberGenerator.GetHexString(ID_DIGITS, lowercase: true);
+#pragma warning disable RS0030
+    private static string NewId() => Guid.NewGuid().ToString("N");
+#pragma warning restore RS0030
 
     private static string FileOf(string records) => Path.Combine(LocalAnalytics.Folder, $"pending-{records}.jsonl");
 
