@@ -76,7 +76,7 @@ public static partial class TransformExt
     {
         if (renderer is MeshRenderer model)
         {
-            var bounds = model.Mesh.Data.Bounds.Transformed(model.Transform.LocalToWorld);
+            var bounds = model.Mesh.Bounds.Transformed(model.Transform.LocalToWorld);
             return [bounds.Min, bounds.Max];
         }
 
