@@ -25,7 +25,7 @@ public sealed class Scorecard
     public void Note(string what, double value, string unit) => Row(what, Figure(value, unit), "", isKept: true);
 
     private static string Figure(double value, string unit) =>
-        $"{value.ToString(value switch { < 10 => "0.##", < 100 => "0.#", _ => "0" }, CultureInfo.InvariantCulture)} {unit}".TrimEnd();
+        $"{value.ToString(Math.Abs(value) switch { < 10 => "0.##", < 100 => "0.#", _ => "0" }, CultureInfo.InvariantCulture)} {unit}".TrimEnd();
 
     private void Row(string what, string figure, string limit, bool isKept)
     {
