@@ -4,19 +4,28 @@ public sealed class FareTests
 {
     private const int BASE_FACTOR = 3;
 
+    /// <summary>Every frame rate at every pace: the tapper alone, a quicker skin, the speed offer, and the fastest skin under it.</summary>
     [Theory]
-    [InlineData(60, 1, 4, false)]
-    [InlineData(60, 3, 10, false)]
-    [InlineData(30, 1, 16, true)]
-    [InlineData(30, 8, 50, true)]
-    [InlineData(144, 8, 50, true)]
-    public void Each_car_pays_each_stop_once_a_lap(int framesPerSecond, int floors, int cars, bool atTopSpeed)
+    [InlineData(30, 1, 4, MetroType.Normal, false, 2)]
+    [InlineData(60, 1, 4, MetroType.Normal, false, 2)]
+    [InlineData(60, 3, 10, MetroType.Normal, false, 2)]
+    [InlineData(144, 3, 10, MetroType.Normal, false, 2)]
+    [InlineData(30, 2, 8, MetroType.Express, false, 2.1)]
+    [InlineData(144, 2, 8, MetroType.Shark, false, 2.2)]
+    [InlineData(30, 4, 20, MetroType.Normal, true, 3)]
+    [InlineData(144, 1, 4, MetroType.Normal, true, 3)]
+    [InlineData(60, 5, 25, MetroType.Express, true, 3.15)]
+    [InlineData(30, 1, 16, MetroType.Shark, true, 3.3)]
+    [InlineData(30, 8, 50, MetroType.Shark, true, 3.3)]
+    [InlineData(60, 8, 50, MetroType.Shark, true, 3.3)]
+    [InlineData(144, 8, 50, MetroType.Shark, true, 3.3)]
+    public void Each_car_pays_each_stop_once_a_lap(int framesPerSecond, int floors, int cars, MetroType skin, bool speedOffer, double pace)
     {
         using var game = Metro.Open(Metro.Saved(floors, [.. Enumerable.Repeat(1, cars)]), framesPerSecond);
         Metro.HoldOffers();
-        if (atTopSpeed)
+        Metro.Train.UpdateWagonMeshes(skin);
+        if (speedOffer)
         {
-            Metro.Train.UpdateWagonMeshes(MetroType.Shark);
             Metro.Offer(RWButtonType.SpeedBoost, CallbackStatus.Start);
         }
 
@@ -24,7 +33,7 @@ public sealed class FareTests
         var laps = Ride(game, laps: 2);
 
         var speed = laps * Metro.Station.LastActiveFloor.FloorController.FloorSpline.Length / (Time.Elapsed - began);
-        Assert.Equal(1, speed / (atTopSpeed ? 11 * 3 * 1.1 : 11 * 2), tolerance: 0.01);
+        Assert.Equal(1, speed / (11 * pace), tolerance: 0.01);
 
         // A car that stands right at a stop when the ride begins or ends makes one fare more or less.
         var fares = laps * cars * floors * 2;
