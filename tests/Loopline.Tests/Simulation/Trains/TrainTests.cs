@@ -88,6 +88,28 @@ public sealed class TrainTests
         Assert.Equal("Shark", ActionManager.GetActiveShopItem(ShopType.Train));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_car_is_drawn_gliding_evenly_round_the_loop_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = Metro.Open(Metro.Saved(floors: 2, [1, 1, 1]), framesPerSecond);
+        Metro.HoldOffers();
+        var car = Metro.Cars[1].Transform;
+        var shown = car.DrawMatrix.Translation;
+        var strides = new List<float>();
+        for (var frame = 0; frame < framesPerSecond * 8; frame++)
+        {
+            game.Frame();
+            strides.Add(Vector3.Distance(shown, shown = car.DrawMatrix.Translation));
+        }
+
+        // Boosted by the tapper, a car covers 22 units a second; drawn only at each fixed step it would stand still in some frames.
+        var even = 11 * 2f / framesPerSecond;
+        Assert.All(strides, stride => Assert.InRange(stride, even * 0.9f, even * 1.05f));
+    }
+
     private static void AssertCoupled(IReadOnlyList<TrainBase> cars) => Assert.All(
         cars.Zip(cars.Skip(1)),
         pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position, pair.Second.Transform.Position), 3.9f, 4.05f));
