@@ -50,6 +50,22 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void While_the_cars_are_raised_only_merge_waits_for_the_offer_to_end()
+    {
+        using var game = Playtest.Playing(new SavedGame().Station(1, 2, [Tier1, Tier1, Tier1]).Money(1000), NoIncome);
+        ActionManager.SetOfferActive!(RWButtonType.UpgradeWagonsOffer, PanelProcessType.Add);
+        Metro.Offer(RWButtonType.UpgradeWagonsOffer, CallbackStatus.Start);
+
+        game.Tap("Merge");
+        Assert.Contains("Wait for active offer complete!", game.Texts);
+        Assert.Equal((1000, 3), (game.Money, game.Cars.Count));
+
+        game.Tap("AddCar");
+        Assert.Equal([Tier2, Tier2, Tier2, Tier2], game.Cars);
+        Assert.Equal(1000 - 5, game.Money);
+    }
+
+    [Fact]
     public void A_press_with_a_second_finger_down_buys_nothing()
     {
         using var game = Playtest.Playing(new SavedGame().Station().Money(100));
