@@ -68,6 +68,7 @@ public sealed class ShopTests
         game.WatchVideo("FreeMoney");
         game.Reopen();
         Assert.Equal(2000, game.Money);
+        Assert.Equal([MetroType.Mecha], SkinsWorn());
     }
 
     [Fact]
@@ -81,6 +82,8 @@ public sealed class ShopTests
 
         Assert.Equal(5000, game.Money);
         Assert.Equal([MetroType.Plane], SkinsWorn());
+        game.Reopen();
+        Assert.Equal([MetroType.Plane], SkinsWorn());
     }
 
     [Fact]
@@ -91,6 +94,7 @@ public sealed class ShopTests
         game.WaitUntil(() => game.Offer == RWButtonType.TrainSkinOffer);
         game.Wait(0.4);
         game.WatchVideo();
+        Assert.Equal([MetroType.Shark], SkinsWorn());
         Assert.DoesNotContain("Shop", game.Controls);
 
         game.Tap("Expand", "AddStop");
@@ -100,6 +104,7 @@ public sealed class ShopTests
         Assert.Equal([MetroType.Shark], SkinsWorn());
 
         game.Reopen();
+        Assert.Equal([MetroType.Shark], SkinsWorn());
         game.Tap("Play", "Shop");
         Assert.Equal(RWButtonType.Shop, game.Offer);
     }
@@ -122,6 +127,14 @@ public sealed class ShopTests
 
         Assert.Equal(RWButtonType.VIPCustomer, game.Offer);
         Assert.DoesNotContain("Shop", game.Controls);
+
+        NeighbourSubwayManager.TestVisit(CallbackStatus.Start);
+        RefusedThen(() => game.Wait(0.5));
+        RefusedThen(() => game.TapWhenReady("Home"));
+        RefusedThen(() => game.Wait(0.5));
+        game.WaitUntil(() => Foreground.IsClear);
+        game.Press(Key.M);
+        Assert.Equal(RWButtonType.Shop, game.Offer);
 
         void RefusedThen(Action next)
         {
@@ -146,18 +159,25 @@ public sealed class ShopTests
         using var game = OpenShop(money: 0, ("shop_item_preview", true));
         var shop = ShopManager.Instance!.Transform;
         game.Tap("Close");
-        var objects = Count(shop);
+        game.Wait(1);
+        var (objects, tweens) = (Count(shop), Tween.Count);
+        var (art, seen) = (new HashSet<object>(), new HashSet<int>());
 
         for (var i = 0; i < 20; i++)
         {
-            game.Tap("Shop", "Item:Bunny", "Star", "Item:Dragon", "Close");
+            game.Tap("Shop", "Item:Bunny", "Star", "Item:Dragon");
+            art.UnionWith(shop.SceneObject.GetAllInChildren<Image>().Select(image => (object?)image.Sprite?.Texture).OfType<object>());
+            art.UnionWith(shop.SceneObject.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh));
+            seen.Add(art.Count);
+            game.Tap("Close");
         }
 
         game.Wait(1);
         var turned = Scene.Find<ShopObjectsController>(includeInactive: true)!.Transform.Children[0];
         var rotation = turned.LocalRotation;
         game.Wait(1);
-        Assert.Equal((objects, rotation), (Count(shop), turned.LocalRotation));
+        Assert.Equal((objects, tweens, rotation), (Count(shop), Tween.Count, turned.LocalRotation));
+        Assert.Single(seen);
 
         static int Count(Transform node) => 1 + node.Children.Sum(Count);
     }
