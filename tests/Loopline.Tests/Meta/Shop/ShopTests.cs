@@ -110,6 +110,26 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_new_station_that_carries_the_stops_past_both_levels_brings_the_introduction_then_the_shark_once()
+    {
+        var save = new SavedGame().Station(floor: 4).Money(1_000_000).Preference("LeaderBoardActivated", 1);
+        using var game = Playtest.Playing(save, Quiet[0], ("shop_start_stop_level", 9), ("skin_offer_stop_level", 9));
+        Assert.DoesNotContain("Shop", game.Controls);
+
+        game.Tap("NewStation");
+        game.TapWhenReady("NoThanks");
+        game.WaitUntil(() => game.Offer == RWButtonType.TrainSkinOffer);
+        game.TapWhenReady("NoThanks");
+        game.WaitUntil(() => game.CanTap("Shop"), atMost: 2);
+
+        game.Reopen();
+        game.Tap("Play");
+        game.Wait(10);
+        Assert.Equal(RWButtonType.None, game.Offer);
+        Assert.Contains("Shop", game.Controls);
+    }
+
+    [Fact]
     public void The_m_key_opens_the_shop_only_over_the_bare_game_and_unlocks_nothing()
     {
         using var game = Playtest.NewGame(new PlaytestOptions { Save = new SavedGame().Station() });
