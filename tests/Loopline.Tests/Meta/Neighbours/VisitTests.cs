@@ -59,6 +59,19 @@ public sealed class VisitTests
     }
 
     [Fact]
+    public void The_user_just_above_the_player_owns_a_station_of_the_players_newest_kind()
+    {
+        using var game = Metro.Open(new SavedGame().Station(floor: 8).Station(floor: 8).Station(floor: 2).WithPinnedButtons());
+        game.Tap("Leaderboard");
+        game.WaitUntil(() => game.CanTap("Close"));
+        game.Tap($"Row:{Scene.Find<LeaderBoardPanel>()!.UserRank - 1}");
+        game.WaitUntil(() => game.CanTap("Home"));
+
+        var shown = NeighbourTables.Stations.NeighbourDataModels.Single(model => model.StationData == Visited!.OfflineData);
+        Assert.Equal(MetroStationType.MetroStation_3, shown.StationType);
+    }
+
+    [Fact]
     public void Every_stored_station_builds_with_its_cars_on_its_track()
     {
         using var game = Playtest.NewGame();
