@@ -25,9 +25,7 @@ public sealed record Settings
 
     public static Settings FromEnvironment() => new()
     {
-        DataFolder = Read("DATA") ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Loopline"),
+        DataFolder = Read("DATA") ?? Path.Combine(UserData, "Loopline"),
         Endpoint = Read("ENDPOINT"),
         StorePage = Read("STORE_PAGE"),
         AppKey = Read("APP_KEY"),
@@ -39,6 +37,11 @@ public sealed record Settings
     };
 
     public override string ToString() => $"Settings for {DataFolder}";
+
+    // A Mac keeps each application's files in Library/Application Support, so that folder is named outright, not left to the runtime.
+    private static string UserData => OperatingSystem.IsMacOS()
+        ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+        : Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     private static string? Read(string name) =>
         Environment.GetEnvironmentVariable("LOOPLINE_" + name) is { Length: > 0 } value ? value : null;
