@@ -50,6 +50,8 @@ public static class VantUtil
     public const string PRICE_FUNNEL_DIFFICULTY_CHANGE_FUNNEL = "s1,3-s2,1-s3,1";
     public const string MAP_MAX_FLOOR_FUNNEL = "s1,8-s2,8-s3,8";
     public const string ADD_WAGON_BUTTON_UPGRADE_RW_COUNT_FUNNEL = "w1,3-w2,3-w3,3-w4,3-w5,3-w6,3-w7,3-w8,3";
+    public const string PRICE_FUNNEL = "s1,addwagon,5,1-s1,floor,150,750-s1,merge,10,10-s1,stop,25,150-" + LATER_STATION_PRICES;
+    public const string INTER_FUNNEL = "120-120-90-90-60";
     public const string PRICE_FUNNEL_PART_1 = "s1,addwagon,5,1-s1,floor,100,850-s1,merge,10,10-s1,stop,20,75-" + LATER_STATION_PRICES;
     public const string PRICE_FUNNEL_PART_2 = "s1,addwagon,5,1-s1,floor,250,1000-s1,merge,10,10-s1,stop,50,200-" + LATER_STATION_PRICES;
 

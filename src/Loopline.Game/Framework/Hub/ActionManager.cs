@@ -37,6 +37,9 @@ public static partial class ActionManager
 
     public static Action? OpenNewTrainIntroPanel { get; set; }
 
+    /// <summary>An introduction to the wheel, which the game does not show: nothing raises or hears it.</summary>
+    public static Action? OpenSpinPanelIntroPanel { get; set; }
+
     public static Action? ButtonProcessCompleted { get; set; }
 
     public static Action? OnCameraMovementComplete { get; set; }

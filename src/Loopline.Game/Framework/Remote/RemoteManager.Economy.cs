@@ -5,57 +5,63 @@ namespace Loopline.Game;
 // Fares, prices, floors and the upgrade buttons.
 public sealed partial class RemoteManager
 {
-    public int InitialMoneyAmount { get; } = Int("initial_money_amount", 50);
+    public int InitialMoneyAmount { get; } = Int(INITIAL_MONEY_AMOUNT, 50);
 
     public List<CashEarnFunnel> CashEarnFunnels { get; } =
-        Rows("cash_earn_funnel", VantUtil.CASH_EARN_FUNNEL, StringExt.GetCashEarnFunnel);
+        Rows(CASH_EARN_FUNNEL, VantUtil.CASH_EARN_FUNNEL, StringExt.GetCashEarnFunnel);
 
-    public float PerSecondMultiplier { get; } = Float("per_sec_multiplier", 1);
+    public float PerSecondMultiplier { get; } = Float(PER_SECOND_MULTIPLIER, 1);
 
-    public int PassiveMapCashCooldown { get; } = Int("passive_map_cash_cooldown", 30);
+    public int PassiveMapCashCooldown { get; } = Int(PASSIVE_MAP_CASH_COOLDOWN, 30);
+
+    /// <summary>An older single price list, read and kept, though nothing prices from it.</summary>
+    public List<PriceInfo> PriceInfos { get; } = Rows(PRICE_FUNNEL, VantUtil.PRICE_FUNNEL, StringExt.GetPriceInfos);
 
     public List<PriceInfo> PriceInfosPart1 { get; } =
-        Rows("price_funnel_part_1", VantUtil.PRICE_FUNNEL_PART_1, StringExt.GetPriceInfos);
+        Rows(PRICE_FUNNEL_PART_1, VantUtil.PRICE_FUNNEL_PART_1, StringExt.GetPriceInfos);
 
     public List<PriceInfo> PriceInfosPart2 { get; } =
-        Rows("price_funnel_part_2", VantUtil.PRICE_FUNNEL_PART_2, StringExt.GetPriceInfos);
+        Rows(PRICE_FUNNEL_PART_2, VantUtil.PRICE_FUNNEL_PART_2, StringExt.GetPriceInfos);
 
     public List<PriceDifficulty> PriceDifficulties { get; } =
-        Rows("price_funnel_difficulty_change_funnel", VantUtil.PRICE_FUNNEL_DIFFICULTY_CHANGE_FUNNEL, StringExt.GetDifficultyFunnel);
+        Rows(PRICE_FUNNEL_DIFFICULTY_CHANGE_FUNNEL, VantUtil.PRICE_FUNNEL_DIFFICULTY_CHANGE_FUNNEL, StringExt.GetDifficultyFunnel);
 
     public List<MapPrice> MapPrice { get; } =
-        Rows("map_purchase_funnel", VantUtil.MAP_PURCHASE_FUNNEL, StringExt.GetMapPurchaseFunnel);
+        Rows(MAP_PURCHASE_FUNNEL, VantUtil.MAP_PURCHASE_FUNNEL, StringExt.GetMapPurchaseFunnel);
 
     public List<NewTrainInfo> NewTrainInfos { get; } =
-        Rows("new_train_funnel", VantUtil.NEW_TRAIN_FUNNEL, StringExt.GetTrainInfos);
+        Rows(NEW_TRAIN_FUNNEL, VantUtil.NEW_TRAIN_FUNNEL, StringExt.GetTrainInfos);
 
     public List<FloorRemoteFunnel> FloorRemoteFunnels { get; } =
-        Rows("floor_data_funnel", VantUtil.FLOOR_DATA_FUNNEL, StringExt.GetFloorRemoteFunnel);
+        Rows(FLOOR_DATA_FUNNEL, VantUtil.FLOOR_DATA_FUNNEL, StringExt.GetFloorRemoteFunnel);
 
     public List<PriceDifficulty> MapMaxFloors { get; } =
-        Rows("map_max_floor_funnel", VantUtil.MAP_MAX_FLOOR_FUNNEL, StringExt.GetDifficultyFunnel);
+        Rows(MAP_MAX_FLOOR_FUNNEL, VantUtil.MAP_MAX_FLOOR_FUNNEL, StringExt.GetDifficultyFunnel);
 
     public List<TrainSpeedRemoteFunnel> TrainSpeedRemoteFunnels { get; } =
-        Rows("train_speed_multiplier_funnel", VantUtil.TRAIN_SPEED_MULTIPLIER_FUNNEL, StringExt.GetTrainSpeedFunnel);
+        Rows(TRAIN_SPEED_MULTIPLIER_FUNNEL, VantUtil.TRAIN_SPEED_MULTIPLIER_FUNNEL, StringExt.GetTrainSpeedFunnel);
 
-    public int NewTrainOfferExtraStopCount { get; } = Int("new_train_wagon_offer_stop_count", 1);
+    public int NewTrainOfferExtraStopCount { get; } = Int(NEW_TRAIN_WAGON_OFFER_STOP_COUNT, 1);
 
-    public bool UnderConstructionWall { get; } = Bool("under_construction_wall", true);
+    public bool UnderConstructionWall { get; } = Bool(UNDER_CONSTRUCTION_WALL, true);
 
-    public bool UcWarningIcon { get; } = Bool("uc_warning_icon", true);
+    public bool UcWarningIcon { get; } = Bool(UC_WARNING_ICON, true);
 
-    public int ColorPaletteIndex { get; } = Math.Clamp(Int("color_palette_index", 1), 1, 2);
+    public int ColorPaletteIndex { get; } = Math.Clamp(Int(COLOR_PALETTE_INDEX, 1), 1, 2);
 
-    public int EngineerMoneyMultiplier { get; } = Int("engineer_money_multiplier", 3);
+    public int EngineerMoneyMultiplier { get; } = Int(ENGINEER_MONEY_MULTIPLIER, 3);
 
-    public bool UpgradeWithRW { get; } = Bool("upgrade_with_rw", true);
+    /// <summary>Read and kept, though nothing in the game pays by it.</summary>
+    public int AccountantMoneyMultiplier { get; } = Int(ACCOUNTANT_MONEY_MULTIPLIER, 2);
 
-    public int WagonRWButtonPurchaseCount { get; } = Gift("wagon_rw_button_purchase_count", 3);
+    public bool UpgradeWithRW { get; } = Bool(UPGRADE_WITH_RW, true);
 
-    public bool AddWagonUpgradeButtonStatus { get; } = Bool("add_wagon_upgrade_button_status", false);
+    public int WagonRWButtonPurchaseCount { get; } = Gift(WAGON_RW_BUTTON_PURCHASE_COUNT, 3);
 
-    public int AddWagonUpgradeButtonStartLevel { get; } = Int("add_wagon_upgrade_button_start_level", 4);
+    public bool AddWagonUpgradeButtonStatus { get; } = Bool(ADD_WAGON_UPGRADE_BUTTON_STATUS, false);
+
+    public int AddWagonUpgradeButtonStartLevel { get; } = Int(ADD_WAGON_UPGRADE_BUTTON_START_LEVEL, 4);
 
     public List<CashEarnFunnel> AddWagonUpgradeRWCountFunnel { get; } =
-        Rows("add_wagon_button_upgrade_rw_count_funnel", VantUtil.ADD_WAGON_BUTTON_UPGRADE_RW_COUNT_FUNNEL, StringExt.GetCashEarnFunnel);
+        Rows(ADD_WAGON_BUTTON_UPGRADE_RW_COUNT_FUNNEL, VantUtil.ADD_WAGON_BUTTON_UPGRADE_RW_COUNT_FUNNEL, StringExt.GetCashEarnFunnel);
 }

@@ -6,81 +6,81 @@ namespace Loopline.Game;
 public sealed partial class RemoteManager
 {
     public List<OfferRemoteInfo> OfferRemoteInfos { get; } =
-        Rows("offer_funnel", VantUtil.OFFER_FUNNEL, StringExt.GetOfferInfos);
+        Rows(OFFER_FUNNEL, VantUtil.OFFER_FUNNEL, StringExt.GetOfferInfos);
 
-    public int NoThanksDelay { get; } = Int("no_thanks_delay", 1);
+    public int NoThanksDelay { get; } = Int(NO_THANKS_DELAY, 1);
 
-    public int IncomeOfferMultiplier { get; } = Int("income_offer_multiplier", 3);
+    public int IncomeOfferMultiplier { get; } = Int(INCOME_OFFER_MULTIPLIER, 3);
 
-    public int IncomeOfferTime { get; } = Int("income_offer_time", 30);
+    public int IncomeOfferTime { get; } = Int(INCOME_OFFER_TIME, 30);
 
-    public int SpeedOfferMultiplier { get; } = Int("speed_offer_multiplier", 3);
+    public int SpeedOfferMultiplier { get; } = Int(SPEED_OFFER_MULTIPLIER, 3);
 
-    public int SpeedOfferTime { get; } = Int("speed_offer_time", 30);
+    public int SpeedOfferTime { get; } = Int(SPEED_OFFER_TIME, 30);
 
-    public int VipCustomerMultiplier { get; } = Int("vip_customer_multiplier", 3);
+    public int VipCustomerMultiplier { get; } = Int(VIP_CUSTOMER_MULTIPLIER, 3);
 
-    public int VipCustomerTime { get; } = Int("vip_customer_time", 30);
+    public int VipCustomerTime { get; } = Int(VIP_CUSTOMER_TIME, 30);
 
-    public int AutoClickOfferTime { get; } = Int("auto_click_offer_time", 60);
+    public int AutoClickOfferTime { get; } = Int(AUTO_CLICK_OFFER_TIME, 60);
 
-    public int BonusWagonIncomeOfferTime { get; } = Int("bonus_wagon_income_offer_time", 40);
+    public int BonusWagonIncomeOfferTime { get; } = Int(BONUS_WAGON_INCOME_OFFER_TIME, 40);
 
-    public int BonusWagonIncomeMult { get; } = Int("bonus_wagon_income_offer_mult", 3);
+    public int BonusWagonIncomeMult { get; } = Int(BONUS_WAGON_INCOME_MULT, 3);
 
-    public int UpgradeWagonOfferTime { get; } = Int("upgrade_wagon_offer_time", 30);
+    public int UpgradeWagonOfferTime { get; } = Int(UPGRADE_WAGON_OFFER_TIME, 30);
 
-    public int XWagonOfferTime { get; } = Int("x_wagon_offer_time", 30);
+    public int XWagonOfferTime { get; } = Int(X_WAGON_OFFER_TIME, 30);
 
-    public int XWagonOfferWagonCount { get; } = Gift("x_wagon_offer_count", 5);
+    public int XWagonOfferWagonCount { get; } = Gift(X_WAGON_OFFER_WAGON_COUNT, 5);
 
-    public int FeverOfferTime { get; } = Int("fever_mode_offer_lifetime", 30);
+    public int FeverOfferTime { get; } = Int(FEVER_MODE_OFFER_TIME, 30);
 
-    public int NewTrainExtraCarCount { get; } = Gift("new_train_extra_car_count", 3);
+    public int NewTrainExtraCarCount { get; } = Gift(NEW_TRAIN_EXTRA_CAR_COUNT, 3);
 
-    public int FreeCarOfferLevelDiff { get; } = Int("free_car_offer_level_diff", 2);
+    public int FreeCarOfferLevelDiff { get; } = Int(FREE_CAR_OFFER_LEVEL_DIFF, 2);
 
-    public int FreeCarOfferCarCount { get; } = Gift("free_car_offer_car_count", 3);
+    public int FreeCarOfferCarCount { get; } = Gift(FREE_CAR_OFFER_CAR_COUNT, 3);
 
-    public int NewMapFreeCarOfferCarCount { get; } = Gift("new_map_free_car_offer_car_count", 5);
+    public int NewMapFreeCarOfferCarCount { get; } = Gift(NEW_MAP_FREE_CAR_OFFER_CAR_COUNT, 5);
 
-    public int ExtraMergedCarOfferStartLevel { get; } = Int("extra_merged_car_offer_start_level", 3);
+    public int ExtraMergedCarOfferStartLevel { get; } = Int(EXTRA_MERGED_CAR_OFFER_START_LEVEL, 3);
 
-    public bool FreeCarOfferActive { get; } = Bool("free_car_offer_active", true);
+    public bool FreeCarOfferActive { get; } = Bool(FREE_CAR_OFFER_ACTIVE, true);
 
-    public int FreeCarOfferStartLevel { get; } = Int("free_car_offer_start_level", 6);
+    public int FreeCarOfferStartLevel { get; } = Int(FREE_CAR_OFFER_START_LEVEL, 6);
 
-    public int FreeCarOfferTime { get; } = Int("free_car_offer_time", 90);
+    public int FreeCarOfferTime { get; } = Int(FREE_CAR_OFFER_TIME, 90);
 
-    public bool FeverModeOfferStatus { get; } = Bool("fever_mode_offer_status", false);
+    public bool FeverModeOfferStatus { get; } = Bool(FEVER_MODE_OFFER_STATUS, false);
 
-    public int FeverModeStartExpandLevel { get; } = Int("fever_mode_start_expand_level", 3);
+    public int FeverModeStartExpandLevel { get; } = Int(FEVER_MODE_START_EXPAND_LEVEL, 3);
 
-    public bool BonusWagonOfferStatus { get; } = Bool("bonus_wagon_offer_status", false);
+    public bool BonusWagonOfferStatus { get; } = Bool(BONUS_WAGON_OFFER_STATUS, false);
 
-    public int BonusWagonStartExpandLevel { get; } = Int("bonus_wagon_start_expand_level", 6);
+    public int BonusWagonStartExpandLevel { get; } = Int(BONUS_WAGON_START_EXPAND_LEVEL, 6);
 
-    public bool AutoTapOfferStatus { get; } = Bool("auto_tap_offer_status", false);
+    public bool AutoTapOfferStatus { get; } = Bool(AUTO_TAP_OFFER_STATUS, false);
 
-    public int AutoTapStartStopLevel { get; } = Int("auto_tap_start_stop_level", 11);
+    public int AutoTapStartStopLevel { get; } = Int(AUTO_TAP_START_STOP_LEVEL, 11);
 
-    public bool UpgradeWagonsOfferStatus { get; } = Bool("upgrade_wagons_offer_status", false);
+    public bool UpgradeWagonsOfferStatus { get; } = Bool(UPGRADE_WAGONS_OFFER_STATUS, false);
 
-    public int UpgradeWagonsStartStopLevel { get; } = Int("upgrade_wagons_offer_start_stop_level", 8);
+    public int UpgradeWagonsStartStopLevel { get; } = Int(UPGRADE_WAGONS_OFFER_START_STOP_LEVEL, 8);
 
-    public bool XWagonsOfferStatus { get; } = Bool("x_wagon_offer_status", false);
+    public bool XWagonsOfferStatus { get; } = Bool(X_WAGON_OFFER_STATUS, false);
 
-    public int XWagonStartStopLevel { get; } = Int("x_wagon_offer_start_stop_level", 10);
+    public int XWagonStartStopLevel { get; } = Int(X_WAGON_OFFER_START_STOP_LEVEL, 10);
 
-    public bool SpinPanelStatus { get; } = Bool("spin_panel_status", false);
+    public bool SpinPanelStatus { get; } = Bool(SPIN_PANEL_STATUS, false);
 
-    public int SpinStartStopLevel { get; } = Int("spin_panel_start_stop_level", 7);
+    public int SpinStartStopLevel { get; } = Int(SPIN_PANEL_START_STOP_LEVEL, 7);
 
-    public bool HasNewMapUnlock { get; } = Bool("has_new_map_unlock", false);
+    public bool HasNewMapUnlock { get; } = Bool(HAS_NEW_MAP_UNLOCK, false);
 
-    public bool NewMapUnlockFreeCarOfferStatus { get; } = Bool("new_map_unlock_free_car_offer_status", false);
+    public bool NewMapUnlockFreeCarOfferStatus { get; } = Bool(NEW_MAP_UNLOCK_FREE_CAR_OFFER_STATUS, false);
 
-    public int NewMapUnlockFreeCarOfferDelay { get; } = Int("new_map_unlock_free_car_offer_delay", 5);
+    public int NewMapUnlockFreeCarOfferDelay { get; } = Int(NEW_MAP_UNLOCK_FREE_CAR_OFFER_DELAY, 5);
 
     /// <summary>Whether the automatic-tap button is offered. No remote key switches it on.</summary>
     public bool AutoBoostButtonStatus { get; set; }

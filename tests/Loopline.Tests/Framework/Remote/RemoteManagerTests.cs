@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Globalization;
 using System.Text.Json;
 using TembrixSDK;
 using static Loopline.Game.MetroStationType;
@@ -8,7 +10,132 @@ public sealed class RemoteManagerTests : IDisposable
 {
     private readonly Stage stage = new();
 
+    /// <summary>Every remote key with the value that it feeds and that value's default. A list is known by its number of entries.</summary>
+    private static readonly (string Key, string Value, object Default)[] Keys =
+    [
+        ("offer_funnel", nameof(RemoteManager.OfferRemoteInfos), new Entries(3)),
+        ("no_thanks_delay", nameof(RemoteManager.NoThanksDelay), 1),
+        ("income_offer_multiplier", nameof(RemoteManager.IncomeOfferMultiplier), 3),
+        ("income_offer_time", nameof(RemoteManager.IncomeOfferTime), 30),
+        ("speed_offer_multiplier", nameof(RemoteManager.SpeedOfferMultiplier), 3),
+        ("speed_offer_time", nameof(RemoteManager.SpeedOfferTime), 30),
+        ("vip_customer_multiplier", nameof(RemoteManager.VipCustomerMultiplier), 3),
+        ("vip_customer_time", nameof(RemoteManager.VipCustomerTime), 30),
+        ("auto_click_offer_time", nameof(RemoteManager.AutoClickOfferTime), 60),
+        ("bonus_wagon_income_offer_time", nameof(RemoteManager.BonusWagonIncomeOfferTime), 40),
+        ("bonus_wagon_income_offer_mult", nameof(RemoteManager.BonusWagonIncomeMult), 3),
+        ("upgrade_wagon_offer_time", nameof(RemoteManager.UpgradeWagonOfferTime), 30),
+        ("x_wagon_offer_time", nameof(RemoteManager.XWagonOfferTime), 30),
+        ("x_wagon_offer_count", nameof(RemoteManager.XWagonOfferWagonCount), 5),
+        ("fever_mode_offer_lifetime", nameof(RemoteManager.FeverOfferTime), 30),
+        ("new_train_extra_car_count", nameof(RemoteManager.NewTrainExtraCarCount), 3),
+        ("free_car_offer_level_diff", nameof(RemoteManager.FreeCarOfferLevelDiff), 2),
+        ("free_car_offer_car_count", nameof(RemoteManager.FreeCarOfferCarCount), 3),
+        ("new_map_free_car_offer_car_count", nameof(RemoteManager.NewMapFreeCarOfferCarCount), 5),
+        ("extra_merged_car_offer_start_level", nameof(RemoteManager.ExtraMergedCarOfferStartLevel), 3),
+        ("free_car_offer_active", nameof(RemoteManager.FreeCarOfferActive), true),
+        ("free_car_offer_start_level", nameof(RemoteManager.FreeCarOfferStartLevel), 6),
+        ("free_car_offer_time", nameof(RemoteManager.FreeCarOfferTime), 90),
+        ("fever_mode_offer_status", nameof(RemoteManager.FeverModeOfferStatus), false),
+        ("fever_mode_start_expand_level", nameof(RemoteManager.FeverModeStartExpandLevel), 3),
+        ("bonus_wagon_offer_status", nameof(RemoteManager.BonusWagonOfferStatus), false),
+        ("bonus_wagon_start_expand_level", nameof(RemoteManager.BonusWagonStartExpandLevel), 6),
+        ("auto_tap_offer_status", nameof(RemoteManager.AutoTapOfferStatus), false),
+        ("auto_tap_start_stop_level", nameof(RemoteManager.AutoTapStartStopLevel), 11),
+        ("upgrade_wagons_offer_status", nameof(RemoteManager.UpgradeWagonsOfferStatus), false),
+        ("upgrade_wagons_offer_start_stop_level", nameof(RemoteManager.UpgradeWagonsStartStopLevel), 8),
+        ("x_wagon_offer_status", nameof(RemoteManager.XWagonsOfferStatus), false),
+        ("x_wagon_offer_start_stop_level", nameof(RemoteManager.XWagonStartStopLevel), 10),
+        ("spin_panel_status", nameof(RemoteManager.SpinPanelStatus), false),
+        ("spin_panel_start_stop_level", nameof(RemoteManager.SpinStartStopLevel), 7),
+        ("has_new_map_unlock", nameof(RemoteManager.HasNewMapUnlock), false),
+        ("new_map_unlock_free_car_offer_status", nameof(RemoteManager.NewMapUnlockFreeCarOfferStatus), false),
+        ("new_map_unlock_free_car_offer_delay", nameof(RemoteManager.NewMapUnlockFreeCarOfferDelay), 5),
+        ("initial_money_amount", nameof(RemoteManager.InitialMoneyAmount), 50),
+        ("cash_earn_funnel", nameof(RemoteManager.CashEarnFunnels), new Entries(9)),
+        ("per_sec_multiplier", nameof(RemoteManager.PerSecondMultiplier), 1f),
+        ("passive_map_cash_cooldown", nameof(RemoteManager.PassiveMapCashCooldown), 30),
+        ("price_funnel_part_1", nameof(RemoteManager.PriceInfosPart1), new Entries(12)),
+        ("price_funnel_part_2", nameof(RemoteManager.PriceInfosPart2), new Entries(12)),
+        ("price_funnel_difficulty_change_funnel", nameof(RemoteManager.PriceDifficulties), new Entries(3)),
+        ("map_purchase_funnel", nameof(RemoteManager.MapPrice), new Entries(3)),
+        ("new_train_funnel", nameof(RemoteManager.NewTrainInfos), new Entries(3)),
+        ("floor_data_funnel", nameof(RemoteManager.FloorRemoteFunnels), new Entries(24)),
+        ("map_max_floor_funnel", nameof(RemoteManager.MapMaxFloors), new Entries(3)),
+        ("train_speed_multiplier_funnel", nameof(RemoteManager.TrainSpeedRemoteFunnels), new Entries(12)),
+        ("new_train_wagon_offer_stop_count", nameof(RemoteManager.NewTrainOfferExtraStopCount), 1),
+        ("under_construction_wall", nameof(RemoteManager.UnderConstructionWall), true),
+        ("uc_warning_icon", nameof(RemoteManager.UcWarningIcon), true),
+        ("color_palette_index", nameof(RemoteManager.ColorPaletteIndex), 1),
+        ("engineer_money_multiplier", nameof(RemoteManager.EngineerMoneyMultiplier), 3),
+        ("upgrade_with_rw", nameof(RemoteManager.UpgradeWithRW), true),
+        ("wagon_rw_button_purchase_count", nameof(RemoteManager.WagonRWButtonPurchaseCount), 3),
+        ("add_wagon_upgrade_button_status", nameof(RemoteManager.AddWagonUpgradeButtonStatus), false),
+        ("add_wagon_upgrade_button_start_level", nameof(RemoteManager.AddWagonUpgradeButtonStartLevel), 4),
+        ("add_wagon_button_upgrade_rw_count_funnel", nameof(RemoteManager.AddWagonUpgradeRWCountFunnel), new Entries(8)),
+        ("shop_active", nameof(RemoteManager.ShopActive), true),
+        ("shop_start_stop_level", nameof(RemoteManager.ShopStartStopLevel), 5),
+        ("skin_offer_stop_level", nameof(RemoteManager.SkinOfferStopLevel), 4),
+        ("shop_item_ad_count", nameof(RemoteManager.ShopItemADCount), 3),
+        ("shop_item_preview", nameof(RemoteManager.ShopItemPreview), false),
+        ("shop_get_free_money_amount", nameof(RemoteManager.ShopGetFreeMoneyAmount), 1000),
+        ("shop_random_unlock_item_price", nameof(RemoteManager.RandomUnlockItemPrice), 3000),
+        ("shop_random_unlock_active", nameof(RemoteManager.ShopRandomUnlockActive), true),
+        ("leader_board_active", nameof(RemoteManager.LeaderBoardActive), true),
+        ("leader_board_start_expand", nameof(RemoteManager.LeaderBoardStartExpand), 2),
+        ("leader_board_user_count", nameof(RemoteManager.LeaderBoardUserCount), 112),
+        ("leader_board_initial_tap_count", nameof(RemoteManager.LeaderBoardInitialTapCount), 5),
+        ("leader_board_increase_tap_amount", nameof(RemoteManager.LeaderBoardIncreaseTapAmount), 1),
+        ("leader_board_lose_tap_per_second", nameof(RemoteManager.LeaderBoardLoseTapPerSecond), 0.5f),
+        ("rate_us_request_level", nameof(RemoteManager.RateUsRequest), 80),
+        ("tap_tap_event_time_interval", nameof(RemoteManager.TapEventTimeInterval), 60),
+        ("transaction_event_sent_time", nameof(RemoteManager.TransactionEventSentTime), 120),
+        ("sent_seperated_transaction_event", nameof(RemoteManager.SentSeperatedTransactionEvent), false),
+        ("accountant_money_multiplier", nameof(RemoteManager.AccountantMoneyMultiplier), 2),
+        ("price_funnel", nameof(RemoteManager.PriceInfos), new Entries(12)),
+        ("inter_funnel", nameof(RemoteManager.InterFunnel), new Entries(5)),
+    ];
+
     public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Each_key_feeds_its_own_value_which_has_its_default_until_the_key_is_stored()
+    {
+        Assert.Equal(Each(static key => key.Default), Each(key => Read(RemoteManager.Instance, key.Value)));
+        RemoteManager.Instance.SceneObject.Destroy();
+        stage.Frame();
+
+        var stored = With([.. Keys.Select(static key => (key.Key, Stored(key)))]);
+        Assert.Equal(Each(static key => Changed(key.Default)), Each(key => Read(stored, key.Value)));
+
+        static List<string> Each(Func<(string Key, string Value, object Default), object> value) =>
+            [.. Keys.Select(key => string.Create(CultureInfo.InvariantCulture, $"{key.Key}: {value(key)}"))];
+
+        static object Read(RemoteManager remote, string value) => typeof(RemoteManager).GetProperty(value)!.GetValue(remote) switch
+        {
+            ICollection list => new Entries(list.Count),
+            var other => other!,
+        };
+
+        // An entry that every other list parser reads, and a number that every whole value takes.
+        static string Stored((string Key, string Value, object Default) key) => key switch
+        {
+            { Key: "inter_funnel" } => "1",
+            { Default: Entries } => "s1,1,1,1",
+            { Default: bool flag } => (!flag).ToString(),
+            { Default: float } => "2.5",
+            _ => Changed(key.Default).ToString()!,
+        };
+
+        static object Changed(object fallback) => fallback switch
+        {
+            Entries => new Entries(1),
+            bool flag => !flag,
+            float => 2.5f,
+            int number => number == 2 ? 4 : 2,
+            _ => fallback,
+        };
+    }
 
     [Fact]
     public void Without_a_configuration_the_look_ups_answer_from_the_defaults_or_fall_back()
@@ -76,6 +203,8 @@ public sealed class RemoteManagerTests : IDisposable
             ActionManager.GetTrainSpeedMultiplier(MetroType.Unicorn);
         }
     }
+
+    private sealed record Entries(int Count);
 
     private static RemoteManager With(params (string Key, string Value)[] pairs)
     {
