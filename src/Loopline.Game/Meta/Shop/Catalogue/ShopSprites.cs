@@ -11,4 +11,7 @@ public sealed class ShopSprites
 
     /// <summary>The background of each sub tab.</summary>
     public required IReadOnlyList<Sprite> SkySprites { get; init; }
+
+    /// <summary>Pictures for the tabs, which the screen draws without.</summary>
+    public IReadOnlyList<Sprite> TabSprites { get; init; } = [];
 }
