@@ -1,16 +1,28 @@
+using System.Text.Json.Nodes;
 using Loopline.Playtesting;
 
 namespace Loopline.Tests;
 
 public sealed class SavedGameTests
 {
+    private const string NEW_GAME = """
+        {"name":[{"metroStations":[{"stationType":1,"metroTrains":[{"metroType":0,"metroWagons":[1]}],"stationFloors":[{"floorIndex":1,"purchasedStopCount":2}],"totalMergeCount":0,"totalWagonCount":0}]}]}
+        """;
+
+    private const string FIRST_SHOP = """
+        {"name":[{"productsData":[{"itemName":"Normal","isBuy":true,"adCount":0}],"activeProductsData":[{"shopType":0,"itemName":"Normal"}]}]}
+        """;
+
     private static IReadOnlyList<WagonCapacity> SavedCars => ActionManager.KDGameDATA().metroStations[0].metroTrains[0].metroWagons;
 
     [Fact]
     public void A_first_run_writes_both_saves_and_the_second_goes_on_from_them()
     {
         using var game = Playtest.NewGame();
-        Assert.Equal(50, PrefManager.GetMoney);
+        DataFolder.Current.Flush();
+        Assert.Equal(NEW_GAME, Saved("KDGameData.json").ToJsonString());
+        Assert.Equal(FIRST_SHOP, Saved("ShopData.json").ToJsonString());
+        Assert.Equal((50, 50), (PrefManager.GetMoney, (int)Saved("Preferences.json")["Money"]!));
         game.Tap("Play");
         game.TapWhenReady("AddCar");
         var money = PrefManager.GetMoney;
@@ -18,6 +30,8 @@ public sealed class SavedGameTests
         game.Reopen(meanwhile: () => Assert.Contains("Normal", File.ReadAllText(Path.Combine(game.DataFolder, "ShopData.json"))));
 
         Assert.Equal((2, money), (SavedCars.Count, PrefManager.GetMoney));
+
+        JsonNode Saved(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, file)))!;
     }
 
     [Fact]
