@@ -54,6 +54,28 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_pop_overshoots_by_a_tenth_and_a_jump_is_highest_halfway_before_both_settle()
+    {
+        var jumper = new SceneObject("Jumper").Transform;
+        target.ScaleTo(2, 1).Eased(Ease.OutBack);
+        jumper.JumpLocalTo(new Vector3(4, 0, 0), 3, 1).Linear();
+
+        var largest = 0f;
+        for (var frame = 1; frame <= 90; frame++)
+        {
+            stage.Frame();
+            largest = Math.Max(largest, target.LocalScale.X);
+            if (frame == 30)
+            {
+                Near.Equal(new Vector3(2, 3, 0), jumper.LocalPosition, 0.05f);
+            }
+        }
+
+        Assert.InRange(largest, 2.09f, 2.11f);
+        Assert.Equal((Vector3.One * 2, new Vector3(4, 0, 0)), (target.LocalScale, jumper.LocalPosition));
+    }
+
+    [Fact]
     public void A_sequence_plays_its_steps_in_turn_and_back_again()
     {
         new Sequence(target.SceneObject)
