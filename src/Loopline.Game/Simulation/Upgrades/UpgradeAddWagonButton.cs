@@ -41,6 +41,8 @@ public sealed class UpgradeAddWagonButton(UpgradeButton addWagonButton, CarTierV
             return;
         }
 
+        // A tier that was raised while the button was on keeps until the button is back.
+        addWagonButton.WagonCapacity = WagonCapacity.Tier1;
         view.Button.SceneObject.SetActive(false);
         view.CurrentTierIcon.SceneObject.SetActive(false);
         ActionManager.OnUpgradeProcessComplete += OnUpgradeProcessComplete;

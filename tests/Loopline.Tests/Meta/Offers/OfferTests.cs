@@ -126,6 +126,32 @@ public sealed class OfferTests
         Assert.Equal((None, Plain), (game.Offer, Effects.Of(game)));
     }
 
+    [Fact]
+    public void The_countdown_goes_on_during_a_neighbour_visit_and_ends_on_time()
+    {
+        using var game = Start();
+        var (began, ended) = (0.0, 0.0);
+        ActionManager.RWButtonStatus += (_, status) => (began, ended) = status switch
+        {
+            CallbackStatus.Start => (Time.Elapsed, ended),
+            CallbackStatus.Complete => (began, Time.Elapsed),
+            _ => (began, ended),
+        };
+        game.TakeOffer(Income);
+
+        game.Tap("Leaderboard");
+        game.TapWhenReady("Row:1");
+        game.WaitUntil(() => game.CanTap("Home"));
+        game.Wait(32);
+        Assert.Equal((NeighbourView, 3), (game.Offer, ActionManager.MoneyMultiplier()));
+        game.Tap("Home");
+        game.WaitUntil(() => game.CanTap("Leaderboard"), atMost: 3);
+
+        Assert.InRange(ended - began, 30, 30.35);
+        Assert.Equal((None, Plain), (game.Offer, Effects.Of(game)));
+        Assert.DoesNotContain("X3 INCOME", game.Texts);
+    }
+
     /// <summary>One purchase short of the second train, with no offers of its own accord.</summary>
     private static Playtest Start() => Playtest.Playing(
         new SavedGame().Station(4, 2, [Tier4, Tier1, Tier1]).Money(1_000_000), ("offer_funnel", ""), ("free_car_offer_time", 9999));

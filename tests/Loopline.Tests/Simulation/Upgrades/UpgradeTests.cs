@@ -119,6 +119,21 @@ public sealed class UpgradeTests
 
         game.Reopen();
         game.Tap("Play", "AddCar");
-        Assert.Equal([Tier1, Tier8, Tier9], game.Cars);
+        Assert.Equal([Tier1, Tier1, Tier9], game.Cars);
+    }
+
+    [Theory]
+    [InlineData(false, 5, Tier1)]
+    [InlineData(true, 3, Tier1)]
+    [InlineData(true, 4, Tier5)]
+    public void Add_car_buys_the_raised_tier_only_while_the_car_tier_button_is_there(bool isOn, int floor, WagonCapacity bought)
+    {
+        var save = new SavedGame().Station(floor).Money(100).Preference("add_wagon_button_level", (int)Tier5);
+        using var game = Playtest.Playing(save, NoIncome, ("add_wagon_upgrade_button_status", isOn));
+
+        game.Tap("AddCar");
+
+        Assert.Equal(bought, game.Cars[^1]);
+        Assert.Equal(bought == Tier5, game.CanTap("CarTier"));
     }
 }
