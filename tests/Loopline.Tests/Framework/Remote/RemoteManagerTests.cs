@@ -204,6 +204,20 @@ public sealed class RemoteManagerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_example_configuration_switches_every_feature_on()
+    {
+        var example = new PlaytestOptions().WithEveryFeature().Remote!;
+
+        var remote = With([.. example.Select(pair => (pair.Key, pair.Value))]);
+
+        var switchedOff = typeof(RemoteManager).GetProperties()
+            .Where(property => property.PropertyType == typeof(bool) && !(bool)property.GetValue(remote)!)
+            .Select(property => property.Name);
+        // That one is no remote value: the button it would show is always off.
+        Assert.Equal([nameof(RemoteManager.AutoBoostButtonStatus)], switchedOff);
+    }
+
     private sealed record Entries(int Count);
 
     private static RemoteManager With(params (string Key, string Value)[] pairs)

@@ -22,6 +22,19 @@ public sealed class OfferScheduleTests
     }
 
     [Fact]
+    public void With_the_free_car_switch_off_no_panel_opens_whatever_the_funnel_and_the_stops_ask_for()
+    {
+        using var game = Playtest.Playing(new SavedGame().Station(5, 1).Money(10_000), ("free_car_offer_active", false));
+        var opened = 0;
+        ActionManager.ActivateOfferPanel += (_, _) => opened++;
+
+        game.Tap("AddStop");
+        game.Wait(200);
+
+        Assert.Equal((0, None), (opened, game.Offer));
+    }
+
+    [Fact]
     public void Each_milestone_comes_once_at_its_level()
     {
         var options = new PlaytestOptions { Save = new SavedGame().Station().Money(10_000_000) }.WithEveryFeature().Tuned(NothingElse);

@@ -152,6 +152,23 @@ public sealed class OfferTests
         Assert.DoesNotContain("X3 INCOME", game.Texts);
     }
 
+    [Fact]
+    public void A_video_during_an_offer_holds_its_countdown_and_the_second_it_cut_counts_again()
+    {
+        using var game = Playtest.Playing(
+            new SavedGame().Station(4, 2, [Tier4, Tier1, Tier1]).Money(1_000_000).Preference(VantUtil.PKEY_FIRST_EXTRA_MERGED_CAR_OFFERED, 1),
+            ("offer_funnel", ""), ("free_car_offer_time", 9999));
+        game.TakeOffer(Income);
+        game.WaitUntil(() => game.Texts.Contains("12"));
+        game.Wait(0.5);
+
+        game.WatchVideo("PinnedMergedCar");
+        Assert.Contains("12", game.Texts);
+
+        Assert.InRange(game.WaitUntil(() => game.Offer == None), 11.9, 12.1);
+        Assert.Equal((Plain, 2), (Effects.Of(game), game.Cars.Count(car => car == Tier4)));
+    }
+
     /// <summary>One purchase short of the second train, with no offers of its own accord.</summary>
     private static Playtest Start() => Playtest.Playing(
         new SavedGame().Station(4, 2, [Tier4, Tier1, Tier1]).Money(1_000_000), ("offer_funnel", ""), ("free_car_offer_time", 9999));
