@@ -45,6 +45,33 @@ public sealed class OfferTests
     }
 
     [Theory]
+    [InlineData(AutoTapOffer, "\nAUTO TAP\nfor 61 seconds", null)]
+    [InlineData(Income, "X4 INCOME\nfor 31 seconds", null)]
+    [InlineData(SpeedBoost, "X5 SPEED\nfor 32 seconds", null)]
+    [InlineData(NewTrainUnlockOffer, "\nADD 6 FREE CARS\nto your new train!", null)]
+    [InlineData(FreeCarsOffer, "\n\nGET 7 FREE CARS", "+7")]
+    [InlineData(FeverOffer, "\nFEVER MODE\nfor 33 seconds!", null)]
+    [InlineData(BonusWagonIncomeOffer, "\nBONUS CAR\nfor 41 seconds!", null)]
+    [InlineData(UpgradeWagonsOffer, "\nUPGRADE CARS\nfor 34 seconds!", null)]
+    [InlineData(xWagonOffer, "\nADD 8 CARS\nfor 35 seconds", "+8")]
+    [InlineData(SpinPanelOffer, "\nFirst Spin\nIS FREE", null)]
+    [InlineData(NewMapFreeCarsOffer, "\nStart with\n+9 FREE CARS", "+9")]
+    public void A_panel_states_the_terms_that_the_configuration_sets(RWButtonType offer, string terms, string? count)
+    {
+        using var game = Playtest.Playing(
+            new SavedGame().Station(),
+            ("offer_funnel", ""), ("free_car_offer_time", 9999), ("auto_click_offer_time", 61), ("income_offer_multiplier", 4),
+            ("income_offer_time", 31), ("speed_offer_multiplier", 5), ("speed_offer_time", 32), ("new_train_extra_car_count", 6),
+            ("free_car_offer_car_count", 7), ("fever_mode_offer_lifetime", 33), ("bonus_wagon_income_offer_time", 41),
+            ("upgrade_wagon_offer_time", 34), ("x_wagon_offer_count", 8), ("x_wagon_offer_time", 35), ("new_map_free_car_offer_car_count", 9));
+
+        game.OpenOffer(offer);
+
+        Assert.Contains(terms, game.Texts);
+        Assert.Contains(count ?? terms, game.Texts);
+    }
+
+    [Theory]
     [InlineData(ExtraMergedCar, 1, Tier4)]
     [InlineData(NewTrainUnlockOffer, 3, Tier1)]
     [InlineData(FreeCarsOffer, 3, Tier2)]
