@@ -196,6 +196,25 @@ public sealed class OfferTests
         Assert.Equal((Plain, 2), (Effects.Of(game), game.Cars.Count(car => car == Tier4)));
     }
 
+    [Fact]
+    public void Raised_cars_cannot_be_merged_for_money_or_for_a_video_until_the_offer_ends()
+    {
+        using var game = Playtest.Playing(
+            new SavedGame().Station(2, 1, [Tier1, Tier1, Tier1]), ("offer_funnel", ""), ("free_car_offer_time", 9999), ("engineer_money_multiplier", 0));
+        game.TakeOffer(UpgradeWagonsOffer);
+
+        foreach (var control in new[] { "Merge", "MergeVideo" })
+        {
+            game.Tap(control);
+            Assert.Contains("Wait for active offer complete!", game.Texts);
+            Assert.False(Videos.IsShowing);
+        }
+
+        game.WaitUntil(() => game.Offer == None);
+        game.WatchVideo("MergeVideo");
+        Assert.Equal([Tier2], game.Cars);
+    }
+
     /// <summary>One purchase short of the second train, with no offers of its own accord.</summary>
     private static Playtest Start() => Playtest.Playing(
         new SavedGame().Station(4, 2, [Tier4, Tier1, Tier1]).Money(1_000_000), ("offer_funnel", ""), ("free_car_offer_time", 9999));
