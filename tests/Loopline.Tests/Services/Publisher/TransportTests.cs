@@ -67,14 +67,17 @@ public sealed class TransportTests : IDisposable
 
         void Play()
         {
-            var clock = Stopwatch.StartNew();
+            var longest = TimeSpan.Zero;
             for (var i = 0; i < 60; i++)
             {
+                var clock = Stopwatch.StartNew();
                 Tembrix.Transaction("probe", 1, made++, 0, "test");
                 game.Frame();
+                longest = clock.Elapsed > longest ? clock.Elapsed : longest;
             }
 
-            Assert.True(clock.Elapsed < PublisherLink.Patience, "The frames waited for the server.");
+            // Far above a frame's cost on a busy machine, and far below a request's patience.
+            Assert.True(longest < TimeSpan.FromSeconds(1), $"A frame waited {longest.TotalSeconds:0.00} s for the server.");
         }
 
         List<PublisherServer.Request> TransactionRequests() => [.. server.Requests.Where(request => request.Path == "/v3/transaction")];
