@@ -36,9 +36,10 @@ public sealed class KeysTests
         game.Reopen();
         PublisherServer.Await(() => server.Events.Any(record => $"{record["type"]}" == "level_started" && (int)record["level"]! == 10));
 
+        game.Runtime.Dispose();
+
         string[] secrets = [SECRET, APP_KEY, .. Tokens];
-        // The lock is held open, and holds nothing.
-        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock")).ToList();
+        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories);
         Assert.Contains(files, file => file.EndsWith("attribution.jsonl"));
         Assert.Contains(log, line => line.Contains("500"));
         Assert.All(log.Concat(files.Select(File.ReadAllText)), text => Assert.DoesNotContain(secrets, text.Contains));
