@@ -7,7 +7,6 @@ public static class LoaderScene
 {
     public const string NAME = "Loader";
 
-
     public static void Build()
     {
         var canvas = Canvas.Create("loader", InterfaceCamera.Build(), CanvasOrder.CURTAIN);
