@@ -149,6 +149,15 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void Items_compare_by_their_keys_and_the_first_of_each_key_stays()
+    {
+        string[] words = ["bus", "Tram", "car", "Train", "metro"];
+        Assert.Equal(["bus", "Tram", "Train"], words.Distinct(word => word.Length));
+        Assert.True(words.SequenceEqual(["BUS", "TRAM", "CAR", "TRAIN", "METRO"], word => word.ToUpperInvariant()));
+        Assert.False(words.SequenceEqual(words[..4], word => word));
+    }
+
+    [Fact]
     public void Arrays_rotate_in_place_and_shrink_into_new_ones()
     {
         int[] array = [1, 2, 3, 2];

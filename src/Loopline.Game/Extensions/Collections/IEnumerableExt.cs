@@ -32,9 +32,10 @@ public static partial class IEnumerableExt
     public static IEnumerable<T> WhereNot<T>(this IEnumerable<T> source, Func<T, bool> predicate) => source.Where(item => !predicate(item));
 
     public static bool SequenceEqual<T, TKey>(this IEnumerable<T> source, IEnumerable<T> second, Func<T, TKey> selector) =>
-        source.Select(selector).SequenceEqual(second.Select(selector));
+        source.SequenceEqual(second, new CompareSelector<T, TKey>(selector));
 
-    public static IEnumerable<T> Distinct<T, TKey>(this IEnumerable<T> source, Func<T, TKey> selector) => source.DistinctBy(selector);
+    public static IEnumerable<T> Distinct<T, TKey>(this IEnumerable<T> source, Func<T, TKey> selector) =>
+        source.Distinct(new CompareSelector<T, TKey>(selector));
 
     public static T? MaxBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> selector) => source.MaxElementsBy(selector).FirstOrDefault();
 
