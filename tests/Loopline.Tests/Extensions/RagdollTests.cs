@@ -33,6 +33,33 @@ public sealed class RagdollTests : IDisposable
         Assert.All(All<CharacterJoint>(), joint => Assert.True(joint.ConnectedBody.IsAlive));
     }
 
+    [Fact]
+    public void The_records_hang_each_limb_under_its_own_side_and_sum_up_to_the_total_mass()
+    {
+        ragdoll.CreateRagdoll(totalMass: 40);
+
+        var records = ragdoll.bones.ToDictionary(bone => bone.name);
+        Assert.Same(ragdoll.bones[0], ragdoll.rootBone);
+        Assert.Equal(40, ragdoll.rootBone!.summedMass, 1e-4f);
+        (string Name, string? Parent, float SummedMass, bool IsCapsule)[] expected =
+        [
+            ("Pelvis", null, 40, false),
+            ("Left Knee", "Left Hips", 3.75f, true),
+            ("Right Hips", "Pelvis", 7.5f, true),
+            ("Middle Spine", "Pelvis", 18.75f, false),
+            ("Right Elbow", "Right Arm", 2.5f, true),
+            ("Head", "Middle Spine", 2.5f, false),
+        ];
+        foreach (var (name, parent, summedMass, isCapsule) in expected)
+        {
+            var bone = records[name];
+            Assert.Equal(parent, bone.parent?.name);
+            Assert.Equal(summedMass, bone.summedMass, 1e-4f);
+            Assert.Equal(isCapsule, bone.colliderType == typeof(CapsuleCollider));
+            Assert.Equal(parent is null ? null : bone.anchor.SceneObject.Get<CharacterJoint>(), bone.joint);
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -2,36 +2,84 @@ namespace Vantrel;
 
 public sealed partial class RagdollHelper
 {
-    /// <summary>The root first, and every record after its parent.</summary>
-    private readonly List<BoneInfo> bones = [];
+    // The rig's axes in the world, taken from the pelvis each time the records are made.
+    public Vector3 worldRight = Vector3.UnitX;
+    public Vector3 worldUp = Vector3.UnitY;
+    public Vector3 worldForward = Vector3.UnitZ;
 
-    private BoneInfo RootBone => bones[0];
+    /// <summary>The root first, and every record after its parent.</summary>
+    public List<BoneInfo> bones = [];
+
+    public BoneInfo? rootBone;
 
     private void PrepareBones()
     {
-        var (worldRight, worldUp, worldForward) = (InWorld(right), InWorld(up), InWorld(forward));
+        if (pelvis is not null)
+        {
+            (worldRight, worldUp, worldForward) = (InWorld(right), InWorld(up), InWorld(forward));
+        }
 
-        bones.Clear();
-        AddJoint("Pelvis", pelvis, null, new BoneShape(default, default, 0, 0, 0, null, 2.5f));
-        AddMirroredJoint("Hips", leftHips, rightHips, "Pelvis", new BoneShape(worldRight, worldForward, -20, 70, 30, 0.3f, 1.5f));
-        AddMirroredJoint("Knee", leftKnee, rightKnee, "Hips", new BoneShape(worldRight, worldForward, -80, 0, 0, 0.25f, 1.5f));
-        AddJoint("Middle Spine", middleSpine, FindBone("Pelvis"), new BoneShape(worldRight, worldForward, -20, 20, 10, null, 2.5f));
-        AddMirroredJoint("Arm", leftArm, rightArm, "Middle Spine", new BoneShape(worldUp, worldForward, -70, 10, 50, 0.25f, 1));
-        AddMirroredJoint("Elbow", leftElbow, rightElbow, "Arm", new BoneShape(worldForward, worldUp, -90, 0, 0, 0.2f, 1));
-        AddJoint("Head", head, FindBone("Middle Spine"), new BoneShape(worldRight, worldForward, -40, 25, 25, null, 1));
+        bones = [];
+        rootBone = new BoneInfo { name = "Pelvis", anchor = pelvis!, density = 2.5f };
+        bones.Add(rootBone);
+        AddMirroredJoint("Hips", leftHips, rightHips, "Pelvis", worldRight, worldForward, -20, 70, 30, 0.3f, 1.5f);
+        AddMirroredJoint("Knee", leftKnee, rightKnee, "Hips", worldRight, worldForward, -80, 0, 0, 0.25f, 1.5f);
+        AddJoint("Middle Spine", middleSpine, "Pelvis", worldRight, worldForward, -20, 20, 10, null, 1, 2.5f);
+        AddMirroredJoint("Arm", leftArm, rightArm, "Middle Spine", worldUp, worldForward, -70, 10, 50, 0.25f, 1);
+        AddMirroredJoint("Elbow", leftElbow, rightElbow, "Arm", worldForward, worldUp, -90, 0, 0, 0.2f, 1);
+        AddJoint("Head", head, "Middle Spine", worldRight, worldForward, -40, 25, 25, null, 1, 1);
     }
 
-    private void AddMirroredJoint(string name, Transform? leftBone, Transform? rightBone, string parent, BoneShape shape)
+    private void AddMirroredJoint(
+        string name,
+        Transform? leftBone,
+        Transform? rightBone,
+        string parent,
+        Vector3 axis,
+        Vector3 normalAxis,
+        float minLimit,
+        float maxLimit,
+        float swingLimit,
+        float radiusScale,
+        float density)
     {
-        AddJoint($"Left {name}", leftBone, FindBone(parent) ?? FindBone($"Left {parent}"), shape);
-        AddJoint($"Right {name}", rightBone, FindBone(parent) ?? FindBone($"Right {parent}"), shape);
+        var capsule = typeof(CapsuleCollider);
+        AddJoint($"Left {name}", leftBone, parent, axis, normalAxis, minLimit, maxLimit, swingLimit, capsule, radiusScale, density);
+        AddJoint($"Right {name}", rightBone, parent, axis, normalAxis, minLimit, maxLimit, swingLimit, capsule, radiusScale, density);
     }
 
     // A missing bone gets its record too, so that the consistency check can name it. No build gets past that check.
-    private void AddJoint(string name, Transform? anchor, BoneInfo? parent, BoneShape shape)
+    private void AddJoint(
+        string name,
+        Transform? anchor,
+        string parent,
+        Vector3 axis,
+        Vector3 normalAxis,
+        float minLimit,
+        float maxLimit,
+        float swingLimit,
+        Type? colliderType,
+        float radiusScale,
+        float density)
     {
-        bones.Add(new BoneInfo(name, anchor!, parent, shape));
-        parent?.children.Add(bones[^1]);
+        var side = name.StartsWith("Left", StringComparison.Ordinal) ? "Left " : name.StartsWith("Right", StringComparison.Ordinal) ? "Right " : null;
+        var above = FindBone(parent) ?? (side is null ? null : FindBone(side + parent));
+        var bone = new BoneInfo
+        {
+            name = name,
+            anchor = anchor!,
+            parent = above,
+            minLimit = minLimit,
+            maxLimit = maxLimit,
+            swingLimit = swingLimit,
+            axis = axis,
+            normalAxis = normalAxis,
+            radiusScale = radiusScale,
+            colliderType = colliderType,
+            density = density,
+        };
+        above?.children.Add(bone);
+        bones.Add(bone);
     }
 
     private BoneInfo? FindBone(string name) => bones.Find(bone => bone.name == name);
@@ -62,20 +110,20 @@ public sealed partial class RagdollHelper
         return missing is [var first, ..] ? $"{first.name} has not been assigned yet.\n" : null;
     }
 
-    private void BuildBodies() => bones.ForEach(bone => bone.anchor.SceneObject.Add(new RigidBody { Mass = bone.shape.Density }));
+    private void BuildBodies() => bones.ForEach(bone => bone.anchor.SceneObject.Add(new RigidBody { Mass = bone.density }));
 
     private void BuildJoints()
     {
         foreach (var bone in bones.Where(bone => bone.parent is not null))
         {
             var toLocal = Quaternion.Conjugate(bone.anchor.Rotation);
-            bone.anchor.SceneObject.Add(new CharacterJoint(bone.parent!.Body)
+            bone.joint = bone.anchor.SceneObject.Add(new CharacterJoint(bone.parent!.Body)
             {
-                TwistAxis = CalculateDirectionAxis(Vector3.Transform(bone.shape.Axis, toLocal)),
-                SwingAxis = CalculateDirectionAxis(Vector3.Transform(bone.shape.NormalAxis, toLocal)),
-                LowTwistLimit = bone.shape.MinLimit,
-                HighTwistLimit = bone.shape.MaxLimit,
-                Swing1Limit = bone.shape.SwingLimit,
+                TwistAxis = CalculateDirectionAxis(Vector3.Transform(bone.axis, toLocal)),
+                SwingAxis = CalculateDirectionAxis(Vector3.Transform(bone.normalAxis, toLocal)),
+                LowTwistLimit = bone.minLimit,
+                HighTwistLimit = bone.maxLimit,
+                Swing1Limit = bone.swingLimit,
                 IsProjected = true,
             });
         }
@@ -83,30 +131,50 @@ public sealed partial class RagdollHelper
 
     private void CalculateMass()
     {
-        var factor = totalMass / CalculateMassRecurse(RootBone);
+        var factor = totalMass / CalculateMassRecurse(rootBone!);
         bones.ForEach(bone => bone.Body.Mass *= factor);
+        CalculateMassRecurse(rootBone!);
     }
 
-    private static float CalculateMassRecurse(BoneInfo bone) => bone.Body.Mass + bone.children.Sum(CalculateMassRecurse);
+    private static float CalculateMassRecurse(BoneInfo bone) => bone.summedMass = bone.Body.Mass + bone.children.Sum(CalculateMassRecurse);
 
-    /// <param name="Axis">What the bone twists about, in the world.</param>
-    /// <param name="NormalAxis">What it swings about.</param>
-    /// <param name="MinLimit">The least twist, in degrees.</param>
-    /// <param name="MaxLimit">The most.</param>
-    /// <param name="SwingLimit">Either way.</param>
-    /// <param name="RadiusScale">A limb's radius as a share of its length; none for a bone that is no capsule.</param>
-    /// <param name="Density">The bone's mass before all are scaled to the total.</param>
-    private sealed record BoneShape(
-        Vector3 Axis, Vector3 NormalAxis, float MinLimit, float MaxLimit, float SwingLimit, float? RadiusScale, float Density);
-
-    private sealed class BoneInfo(string name, Transform anchor, BoneInfo? parent, BoneShape shape)
+    /// <summary>What the builder knows of one bone. Angles are in degrees, axes in the world.</summary>
+    public sealed class BoneInfo
     {
-        public readonly string name = name;
-        public readonly Transform anchor = anchor;
-        public readonly BoneInfo? parent = parent;
-        public readonly BoneShape shape = shape;
+        public string name = "";
+        public Transform anchor = null!;
+
+        /// <summary>None on the root.</summary>
+        public CharacterJoint? joint;
+
+        public BoneInfo? parent;
+
+        /// <summary>The least and the most twist.</summary>
+        public float minLimit, maxLimit;
+
+        /// <summary>Either way about <see cref="normalAxis"/>.</summary>
+        public float swingLimit;
+
+        /// <summary>What the bone twists about.</summary>
+        public Vector3 axis;
+
+        /// <summary>What it swings about.</summary>
+        public Vector3 normalAxis;
+
+        /// <summary>A capsule's radius as a share of its length.</summary>
+        public float radiusScale;
+
+        /// <summary>The capsule's type for a limb; none for a bone whose collider is made apart.</summary>
+        public Type? colliderType;
+
         public readonly List<BoneInfo> children = [];
 
-        public RigidBody Body => anchor.SceneObject.Get<RigidBody>()!;
+        /// <summary>The bone's mass before all are scaled to the total.</summary>
+        public float density;
+
+        /// <summary>The bone's mass and that of all below it.</summary>
+        public float summedMass;
+
+        internal RigidBody Body => anchor.SceneObject.Get<RigidBody>()!;
     }
 }

@@ -9,10 +9,10 @@ public sealed partial class RagdollHelper
     {
         foreach (var bone in bones)
         {
-            if (bone.shape.RadiusScale is { } radiusScale)
+            if (bone.colliderType == typeof(CapsuleCollider))
             {
                 var (axis, length) = ReachOf(bone);
-                bone.anchor.SceneObject.Add(new CapsuleCollider(MathF.Abs(length * radiusScale), MathF.Abs(length), axis)
+                bone.anchor.SceneObject.Add(new CapsuleCollider(MathF.Abs(length * bone.radiusScale), MathF.Abs(length), axis)
                 {
                     Center = Vector3.Zero.WithElement(axis, length / 2),
                 });
@@ -57,7 +57,7 @@ public sealed partial class RagdollHelper
     {
         var axis = LargestComponent(bounds.Size);
         var cut = space.ToLocal(at.Position)[axis];
-        var isMaxHigher = Vector3.Dot(InWorld(up), space.ToWorld(bounds.Max) - space.ToWorld(bounds.Min)) > 0;
+        var isMaxHigher = Vector3.Dot(worldUp, space.ToWorld(bounds.Max) - space.ToWorld(bounds.Min)) > 0;
         return isMaxHigher == cutsBottom
             ? bounds with { Min = bounds.Min.WithElement(axis, cut) }
             : bounds with { Max = bounds.Max.WithElement(axis, cut) };
