@@ -24,6 +24,22 @@ public sealed class CollectionTests : IDisposable
         { "second key ascends", list => list.SortDescending(item => item % 2, item => item), [1, 3, 2, 4] },
     };
 
+    public static TheoryData<object, Func<object?>> Queries => new()
+    {
+        { "b1", () => IListExt.FindMin([("a", 3), ("b1", 1), ("b2", 1)], (Func<(string, int), int>)(item => item.Item2)).Item1 },
+        { "a", () => IListExt.FindMax([("a", 3u), ("b", 1u), ("c", 3u)], (Func<(string, uint), uint>)(item => item.Item2)).Item1 },
+        { int.MinValue, () => IListExt.Sum([int.MaxValue, 1], item => item) },
+        { (2, 3), () => (new[] { 1, 2, 3, 2 }.FindLast(item => item > 1), new[] { 1, 2, 3, 2 }.FindLastIndex(item => item < 3)) },
+        { -1, () => ((IReadOnlyList<int>?)null).FindLastIndex(_ => true) },
+        { (2, -1), () => (Letters().IndexOf("c"), Letters().IndexOf("d")) },
+        { (false, true), () => (BooleanExt.AllSame<int>([]), BooleanExt.AllSame([4, 4, 4])) },
+        { (true, false), () => (BooleanExt.AllDifferent<int>([]), BooleanExt.AllDifferent([1, 2, 1])) },
+        { (true, false), () => (GenericExt.ContainsAny(3, 1, 2, 3), GenericExt.ContainsAny("x", new List<string> { "a" })) },
+        { (0, true, 2), () => (((Action?)null).GetLengthIfNotNull(), ((Action?)null).IsNullOrEmpty(), Twice().GetLength()) },
+        { (8, 9), () => (new List<int> { 7, 8 }.GetLast(), new List<int> { 9, 8 }.Dequeue()) },
+        { (0, 5), () => (new[] { 5 }.Get(3), new[] { 5 }.Get(0)) },
+    };
+
     public void Dispose() => stage.Dispose();
 
     [Theory]
@@ -34,6 +50,10 @@ public sealed class CollectionTests : IDisposable
         edit(list);
         Assert.True(expected.SequenceEqual(list), $"{name} left {list.ConcatWith(", ")}.");
     }
+
+    [Theory]
+    [MemberData(nameof(Queries), DisableDiscoveryEnumeration = true)]
+    public void A_query_answers(object expected, Func<object?> answer) => Assert.Equal(expected, answer());
 
     [Fact]
     public void No_extension_takes_over_a_LINQ_call_with_another_meaning()
@@ -184,5 +204,13 @@ public sealed class CollectionTests : IDisposable
         Assert.True(predicate!.Any("|"));
         Assert.Equal("&a&b|a", asked);
         Assert.Equal("name is invalid parameter: none", Assert.Throws<ArgumentException>(() => DelegateExt.GetLength<Stage>("none")).Message);
+    }
+
+    private static Dictionary<string, int> Letters() => new() { ["a"] = 1, ["b"] = 2, ["c"] = 3 };
+
+    private static Action Twice()
+    {
+        Action twice = () => { };
+        return twice + (() => { });
     }
 }

@@ -69,6 +69,27 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
+    public void A_face_lies_half_the_scale_out_along_the_worlds_axis_and_tags_compare_all_or_any()
+    {
+        root.Transform.Position = new Vector3(1, 2, 3);
+        root.Transform.LocalScale = new Vector3(2, 4, 6);
+        root.SetEulerAngleY(90);
+        Vector3[] faces = [new(1, 4, 3), new(1, 0, 3), new(0, 2, 3), new(2, 2, 3), new(1, 2, 6), new(1, 2, 0), Vector3.Zero];
+        Assert.All(faces.Index(), face => Near.Equal(face.Item, root.Transform.GetFacePosition((FaceType)face.Index)));
+
+        root.Tag = "Train";
+        (CompareType Type, string[] Tags, bool Expected)[] tests =
+        [
+            (CompareType.And, [], true),
+            (CompareType.And, ["Train", "Bus"], false),
+            (CompareType.Or, [], false),
+            (CompareType.Or, ["Bus", "Train"], true),
+            ((CompareType)2, ["Train"], false),
+        ];
+        Assert.All(tests, test => Assert.Equal(test.Expected, root.Transform.CompareTags(test.Type, test.Tags)));
+    }
+
+    [Fact]
     public void Children_are_centred_by_what_they_draw_and_can_keep_their_size()
     {
         var small = At("Small", new Vector3(2, 0, 0), root).Add(new SpriteRenderer(Sprite.Blank, new Vector2(2)));

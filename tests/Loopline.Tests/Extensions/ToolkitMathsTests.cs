@@ -17,6 +17,37 @@ public sealed class ToolkitMathsTests
         { new(135, 0, 0), () => new(Vector2.UnitX.Angle(new(-3, -3)), Vector2.UnitX.Angle(Vector2.Zero), 0) },
     };
 
+    public static TheoryData<object, Func<object>> Answers => new()
+    {
+        { (1, -1, 5), () => (2.Repeat(3, 4), (-7).Repeat(0, 3), 5.Repeat(1, 0)) },
+        { (true, true, false), () => ((-3).IsOdd(), (-4).IsEven(), (-4).IsOdd()) },
+        { "1 2 0 3", () => 1203.GetDigits().ConcatWith(" ") },
+        { "2 1 0", () => Collected(act => 3.TimesReverse(act)) },
+        { (10f, -2f), () => (15.Clamp(0, 10), (-2).Clamp(-5, 0)) },
+        { (-10f, -20f, 20f), () => (Clamped(350, -20, 20), Clamped(200, -20, 20), Clamped(-700, 0, 30)) },
+        { (150f, 2f, 3f), () => (5f.Remap(0, 10, 100, 200), 20f.Remap(0, 10, 0, 1), float.NaN.GetValueOrDefault(3)) },
+        { 45f, () => MathF.Round(Vector2.One.VectorToDeg(), 4) },
+        { (0f, -1f), () => (MathF.Round(90f.DegToVector().X, 4), MathF.Round(MathF.PI.RadToVector().X, 4)) },
+        { (true, false), () => (Vector3.Zero.SafeEqual(new(0.001f, 0, 0)), Vector3.Zero.SafeEqual(new(0, 0.02f, 0))) },
+        { (new Vector3(1, 4, 0), new Vector3(3, 0, 4)), () => (new Vector2(3, 4).To1Y0(), new Vector2(3, 4).ToX0Y()) },
+        { (new Vector2(3, 1), new Vector2(0, 2)), () => (new Vector3(1, 2, 3).ToZ1(), new Vector3(1, 2, 3).To0Y()) },
+        { new Vector3(2, -2, 3), () => new Vector3(2, 3, 3).ReturnMultByCoeffXY(1, -2f / 3) },
+        { true, () => new Color(1, 0, 0).MixColorRGB(new(0, 0, 1)).SafeColorEquals(new(0.5f, 0, 0.5f)) },
+        { new Color(0.5f, 0.5f, 0), () => new Color(1, 0.5f, 0).MixColorCMY(new(0.5f, 1, 1, 0)) },
+        { 1 << Layers.UI, () => Masked(0b100001, LayerExtension.SetLayer, "UI") },
+        { ~(1 << Layers.UI), () => Masked(1, LayerExtension.IgnoreLayer, "UI") },
+        { int.MinValue, () => Masked(0, LayerExtension.SetLayer, "none") },
+        { (BodyConstraints.MoveX | BodyConstraints.TurnY, BodyConstraints.TurnY, BodyConstraints.None, 25f), () => Constrained() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Answers), DisableDiscoveryEnumeration = true)]
+    public void The_answer_is(object expected, Func<object> answer)
+    {
+        using var stage = new Stage();
+        Assert.Equal(expected, answer());
+    }
+
     [Theory]
     [MemberData(nameof(Vectors), DisableDiscoveryEnumeration = true)]
     public void The_vector_is(Vector3 expected, Func<Vector3> answer) => Near.Equal(expected, answer());
@@ -75,5 +106,38 @@ public sealed class ToolkitMathsTests
         Assert.Same(spline, spline.UpdateBSpline(points));
         Assert.Equal(Vector3.Zero, spline.UpdateBSpline(points[3]).GetBSplinePoint(1));
         Assert.Equal(Vector3.One, spline.GetBSplinePoint(1));
+    }
+
+    private static string Collected(Action<Action<int>> loop)
+    {
+        List<int> seen = [];
+        loop(seen.Add);
+        return seen.ConcatWith(" ");
+    }
+
+    private static float Clamped(float angle, float min, float max)
+    {
+        angle.ClampWithin180Angle(min, max);
+        return angle;
+    }
+
+    private delegate void MaskEdit(ref int mask, string layerName);
+
+    private static int Masked(int mask, MaskEdit edit, string layerName)
+    {
+        edit(ref mask, layerName);
+        return mask;
+    }
+
+    private static (BodyConstraints, BodyConstraints, BodyConstraints, float) Constrained()
+    {
+        var body = new RigidBody { Mass = 2, Velocity = new Vector3(3, 4, 0) };
+        body.SetConstraints(BodyConstraints.MoveX, BodyConstraints.TurnY);
+        var both = body.Constraints;
+        body.RemoveConstraints(BodyConstraints.MoveX);
+        body.RemoveConstraints();
+        var left = body.Constraints;
+        body.SetConstraints();
+        return (both, left, body.Constraints, body.KineticEnergy());
     }
 }

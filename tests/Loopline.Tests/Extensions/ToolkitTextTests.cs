@@ -26,6 +26,15 @@ public sealed class ToolkitTextTests
         { "<color=#FF0080FF>x</color>", () => "x".RichColored(new Color(1, 0, 0.5f)) },
         { "<b><color=red>x</color></b>", () => Log.StrStyled(Log.StrColored("x", Colors.red), Style.Bold) },
         { "Style Error", () => Log.StrStyled("x", (Style)3) },
+        { (3, 2), () => ("abcabcab".CountString("ab"), "aaaaa".CountString("aa")) },
+        { (true, true, false), () => ("ab1-".IsLower(), "AB1-".IsAllCapitals(), "aB".IsLower()) },
+        { (true, true, false), () => ("abc".CustomEndsWith("bc"), "bc".CustomEndsWith("abc"), "abd".CustomEndsWith("bc")) },
+        { "the cat s toy ok", () => Words("the cat's toy, ok.") },
+        { ("ababab", ""), () => ("ab".Repeat(3), "ab".Repeat(-1)) },
+        { "Hello World NASA", () => "hello wORLD NASA".ToTitleCase() },
+        { ("file.json", "file.json"), () => ("file".SafeAddExtension(".json"), "file.json".SafeAddExtension(".json")) },
+        { "ab", () => "a\r\nb\n".RemoveNewLine() },
+        { (true, false), () => ("metro line".IncludeAny("x", "line"), "metro".IncludeAny()) },
         { (7, -12), () => ("2147483648".ToIntOrDefault(7), " -12 ".ToInt()) },
         { (false, true, true, false, false), () => ("-1".IsByte(), "-1".IsSByte(), " true".IsBoolean(), "ab".IsChar(), "1e3".IsDecimal()) },
         { 1234.5f, () => "1.234,5".ToFloat() },
@@ -75,5 +84,12 @@ public sealed class ToolkitTextTests
         Assert.Equal("hoO1KSsT8lInRK8LO/5C+w==", "text".Crypt());
         Assert.All(["", "Метро 地下鉄"], text => Assert.Equal(text, text.Crypt().Decrypt()));
         Assert.Throws<FormatException>(() => "not Base64!".Decrypt());
+    }
+
+    private static string Words(string text)
+    {
+        List<string> words = [];
+        text.GetWords(words);
+        return words.ConcatWith(" ");
     }
 }
