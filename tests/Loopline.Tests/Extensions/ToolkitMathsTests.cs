@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantrel;
 using static Loopline.Tests.Rigs;
 
@@ -51,6 +52,24 @@ public sealed class ToolkitMathsTests
     [Theory]
     [MemberData(nameof(Vectors), DisableDiscoveryEnumeration = true)]
     public void The_vector_is(Vector3 expected, Func<Vector3> answer) => Near.Equal(expected, answer());
+
+    [Fact]
+    public void Every_swizzle_takes_each_component_from_where_its_name_says()
+    {
+        static float From(char letter) => letter switch { 'X' => 2, 'Y' => 3, 'Z' => 4, _ => letter - '0' };
+        var swizzles = typeof(VectorExt).GetMethods().Where(method => Regex.IsMatch(method.Name, "^To[XYZ01]{2,3}$")).ToList();
+        Assert.Equal((64, 25), (swizzles.Count(method => method.Name.Length == 5), swizzles.Count(method => method.Name.Length == 4)));
+        Assert.All(swizzles, method =>
+        {
+            float[] made = method.Invoke(null, [method.Name.Length == 5 ? new Vector2(2, 3) : new Vector3(2, 3, 4)]) switch
+            {
+                Vector3 v => [v.X, v.Y, v.Z],
+                Vector2 v => [v.X, v.Y],
+                _ => [],
+            };
+            Assert.True(method.Name[2..].Select(From).SequenceEqual(made), $"{method.Name} made {made.ConcatWith(", ")}.");
+        });
+    }
 
     [Theory]
     [InlineData(-190, 170)]

@@ -59,6 +59,40 @@ public sealed class ToolkitTextTests
     }
 
     [Theory]
+    [InlineData("SByte", "-128", "128", "-128")]
+    [InlineData("Byte", " 255 ", "-1", "255")]
+    [InlineData("Short", "-32768", "32768", "-32768")]
+    [InlineData("UShort", "65535", "-1", "65535")]
+    [InlineData("Int", "+2147483647", "2147483648", "2147483647")]
+    [InlineData("UInt", "4294967295", "-1", "4294967295")]
+    [InlineData("Long", "-9223372036854775808", "9223372036854775808", "-9223372036854775808")]
+    [InlineData("ULong", "18446744073709551615", "-1", "18446744073709551615")]
+    [InlineData("Float", "-2e3", "x", "-2000")]
+    [InlineData("Double", "1e300", "1e300e", "1E+300")]
+    [InlineData("Decimal", "-12", "1e3", "-12")]
+    [InlineData("DateTime", "2024-05-06", "2024-13-06", "05/06/2024 00:00:00")]
+    [InlineData("Boolean", " FALSE ", "no", "False")]
+    [InlineData("Char", "x", "xy", "x")]
+    public void Each_parsed_type_reads_a_valid_text_and_answers_an_invalid_one_in_four_ways(
+        string type, string valid, string invalid, string expected)
+    {
+        object? Call(string name, params object?[] arguments)
+        {
+            var member = typeof(StringParseExt).GetMethod(name) ?? throw new MissingMethodException(nameof(StringParseExt), name);
+            return member.Invoke(null, arguments);
+        }
+
+        var value = Call("To" + type, valid);
+        Assert.Equal(expected, string.Format(CultureInfo.InvariantCulture, "{0}", value));
+        Assert.Equal(value, Call($"To{type}OrNull", valid));
+        Assert.Equal((true, false), (Call("Is" + type, valid), Call("Is" + type, invalid)));
+        Assert.Null(Call($"To{type}OrNull", invalid));
+        Assert.Equal(value, Call($"To{type}OrDefault", invalid, value));
+        Assert.True(Assert.Throws<System.Reflection.TargetInvocationException>(() => Call("To" + type, invalid)).InnerException
+            is FormatException or OverflowException);
+    }
+
+    [Theory]
     [InlineData(5, 15, 20)]
     [InlineData(-4, 14, 20)]
     [InlineData(3, 7, 2)]
