@@ -103,6 +103,75 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(expected, found);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(20)]
+    public void Every_form_of_a_nearest_search_answers_as_the_one_over_plain_keys(int target)
+    {
+        int[] keys = [4, 12, 8, 15];
+        List<Stop> stops = [.. keys.Select(key => new Stop(key))];
+        IEnumerable<int> walk = keys.Select(key => key);
+        IEnumerable<Stop> stopWalk = stops.Select(stop => stop);
+        var (none, moreThan, orMore, orLess, moreLess) = (
+            Plain(() => keys.Nearest(target)),
+            Plain(() => keys.NearestMoreThan(target)),
+            Plain(() => keys.NearestOrMore(target)),
+            Plain(() => keys.NearestOrLess(target)),
+            Plain(() => keys.NearestMoreLess(target)));
+
+        (int? Expected, int? Actual)[] answers =
+        [
+            (none, Plain(() => stops.Nearest(target, KeyOf))),
+            (none, Plain(() => KeyOf(stops.FindNearest(target, KeyOf)))),
+            (none ?? 0, keys.NearestOrDefault(target)),
+            (none ?? 0, stops.NearestOrDefault(target, KeyOf)),
+            (none ?? 0, KeyOf(stops.FindNearestOrDefault(target, KeyOf))),
+            (none, Plain(() => walk.Nearest(target))),
+            (none, Plain(() => stopWalk.Nearest(target, KeyOf))),
+            (none, Plain(() => KeyOf(stopWalk.FindNearest(target, KeyOf)))),
+
+            (moreThan, Plain(() => stops.NearestMoreThan(target, KeyOf))),
+            (moreThan, Plain(() => KeyOf(stops.FindNearestMoreThan(target, KeyOf)))),
+            (moreThan ?? 0, keys.NearestMoreThanOrDefault(target)),
+            (moreThan ?? 0, stops.NearestMoreThanOrDefault(target, KeyOf)),
+            (moreThan ?? 0, KeyOf(stops.FindNearestMoreThanOrDefault(target, KeyOf))),
+            (moreThan ?? 0, walk.NearestMoreThan(target)),
+            (moreThan ?? 0, stopWalk.NearestMoreThan(target, KeyOf)),
+            (moreThan ?? 0, KeyOf(stopWalk.FindNearestMoreThan(target, KeyOf))),
+
+            (orMore, Plain(() => stops.NearestOrMore(target, KeyOf))),
+            (orMore, Plain(() => KeyOf(stops.FindNearestOrMore(target, KeyOf)))),
+            (orMore ?? 0, keys.NearestOrMoreOrDefault(target)),
+            (orMore ?? 0, stops.NearestOrMoreOrDefault(target, KeyOf)),
+            (orMore ?? 0, KeyOf(stops.FindNearestOrMoreOrDefault(target, KeyOf))),
+            (orMore, Plain(() => walk.NearestOrMore(target))),
+            (orMore, Plain(() => stopWalk.NearestOrMore(target, KeyOf))),
+            (orMore, Plain(() => KeyOf(stopWalk.FindNearestOrMore(target, KeyOf)))),
+
+            (orLess, Plain(() => stops.NearestOrLess(target, KeyOf))),
+            (orLess, Plain(() => KeyOf(stops.FindNearestOrLess(target, KeyOf)))),
+            (orLess ?? 0, keys.NearestOrLessOrDefault(target)),
+            (orLess ?? 0, stops.NearestOrLessOrDefault(target, KeyOf)),
+            (orLess ?? 0, KeyOf(stops.FindNearestOrLessOrDefault(target, KeyOf))),
+            (orLess, Plain(() => walk.NearestOrLess(target))),
+            (orLess, Plain(() => stopWalk.NearestOrLess(target, KeyOf))),
+            (orLess, Plain(() => KeyOf(stopWalk.FindNearestOrLess(target, KeyOf)))),
+
+            (moreLess, Plain(() => stops.NearestMoreLess(target, KeyOf))),
+            (moreLess, Plain(() => KeyOf(stops.FindNearestMoreLess(target, KeyOf)))),
+            (moreLess ?? 0, keys.NearestMoreLessOrDefault(target)),
+            (moreLess ?? 0, stops.NearestMoreLessOrDefault(target, KeyOf)),
+            (moreLess ?? 0, KeyOf(stops.FindNearestMoreLessOrDefault(target, KeyOf))),
+            (moreLess ?? 0, walk.NearestMoreLess(target)),
+            (moreLess ?? 0, stopWalk.NearestMoreLess(target, KeyOf)),
+            (moreLess ?? 0, KeyOf(stopWalk.FindNearestMoreLess(target, KeyOf))),
+        ];
+        Assert.All(answers.Index(), answer => Assert.True(
+            answer.Item.Expected == answer.Item.Actual, $"Form {answer.Index} gave {answer.Item.Actual}, not {answer.Item.Expected}."));
+    }
+
     [Fact]
     public void With_nothing_on_that_side_a_list_fails_and_a_sequence_only_for_the_inclusive_searches()
     {
@@ -213,4 +282,21 @@ public sealed class CollectionTests : IDisposable
         Action twice = () => { };
         return twice + (() => { });
     }
+
+    private static int KeyOf(Stop? stop) => stop?.Key ?? 0;
+
+    /// <summary>The answer, or none when the search fails for want of a match.</summary>
+    private static int? Plain(Func<int> search)
+    {
+        try
+        {
+            return search();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record Stop(int Key);
 }
