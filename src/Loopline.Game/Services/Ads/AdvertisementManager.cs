@@ -7,7 +7,7 @@ namespace Loopline.Game;
 /// <summary>Starts the ad network, shows its videos and counts the finished ones. The first of a run survives scene loads.</summary>
 public sealed class AdvertisementManager(IAdNetwork network, SceneObject adRevenueReporterObject) : Behaviour
 {
-    private static readonly int[] WatchecRWEventFunnel = [1, 2, 3, 5];
+    private static readonly IReadOnlyList<int> WatchecRWEventFunnel = [1, 2, 3, 5];
 
     public static AdvertisementManager? Instance
     {
