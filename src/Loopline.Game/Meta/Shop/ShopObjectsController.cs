@@ -27,6 +27,7 @@ public sealed class ShopObjectsController(TrainDataManager trainDataManager, Sho
     private const float SECONDS_PER_TURN = 3;
     private const int RAIL_ORDER = 3001;
     private const int GLOW_ORDER = 3002;
+    private const string PREVIEW_LAYER = "UI";
 
     private string? lastItemName;
     private Tween? turning;
@@ -48,6 +49,7 @@ public sealed class ShopObjectsController(TrainDataManager trainDataManager, Sho
         trail.SetActive(true);
         trail.ResetLocalPosition();
         trail.Transform.LocalScale = new Vector3(TRAIL_SCALE);
+        trail.SetLayer(PREVIEW_LAYER);
         trail.GetInChildren<Renderer>()?.SortingOrder = GLOW_ORDER;
         locomotive.FindDeep("volumetriclight", includeInactive: true)?.Get<MeshRenderer>()?.SortingOrder = GLOW_ORDER;
         turning = stand.Circle.Revolve(RotationAxis.Y, SECONDS_PER_TURN);
@@ -67,9 +69,10 @@ public sealed class ShopObjectsController(TrainDataManager trainDataManager, Sho
         };
     }
 
-    /// <summary>The model is on the stand's layer already, as every object is on its parent's.</summary>
     private static SceneObject Exhibit(SceneObject model, MetroType skin, Vector3 point, float heading)
     {
+        // The interface camera sees the models only on its layer, and there they wear their fine meshes.
+        model.SetLayer(PREVIEW_LAYER, includeChild: true);
         model.Get<TrainPart>()?.SetColor(skin, WagonCapacity.Tier1);
         (model.Transform.LocalPosition, model.Transform.LocalEulerAngles) = (point, Vector3.Up * heading);
         return model;

@@ -202,6 +202,20 @@ public sealed class ShopTests
         static int Count(Transform node) => 1 + node.Children.Sum(Count);
     }
 
+    [Fact]
+    public void The_preview_train_is_drawn_by_the_interface_camera_and_not_in_the_world()
+    {
+        using var game = OpenShop(money: 0, ("shop_item_preview", true));
+        game.Tap("Item:Bunny");
+
+        var stand = Scene.Find<ShopObjectsController>()!.SceneObject;
+        var parts = stand.GetAllInChildren<Renderer>();
+        var seenBy = Scene.FindAll<Camera>().ToLookup(camera => Layers.Includes(camera.CullingMask, Layers.UI));
+
+        Assert.True(stand.GetAllInChildren<TrainPart>().Count >= 2 && seenBy[true].Any() && seenBy[false].Any());
+        Assert.All(parts, part => Assert.Equal(Layers.UI, part.SceneObject.Layer));
+    }
+
     private static Playtest OpenShop(int money, params (string, object)[] remote)
     {
         var game = Playtest.Playing(new SavedGame().Station(floor: 3).Money(money), [.. Quiet, .. remote]);
