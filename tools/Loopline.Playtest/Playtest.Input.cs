@@ -20,7 +20,7 @@ public sealed partial class Playtest
     }
 
     /// <summary>The control of that name that can be tapped now.</summary>
-    public Button Control(string name) => Buttons.LastOrDefault(button => button.SceneObject.Name == name && IsReachable(button))
+    public Button Control(string name) => Buttons.LastOrDefault(button => IsTappable(button, name))
         ?? throw new PlaytestException($"{name} {WhyNot(name)}. Controls: {string.Join(", ", Controls)}.");
 
     /// <summary>Waits until the control can be tapped, then taps it.</summary>
@@ -30,7 +30,7 @@ public sealed partial class Playtest
         Tap(control);
     }
 
-    public bool CanTap(string control) => Buttons.Any(button => button.SceneObject.Name == control && IsReachable(button));
+    public bool CanTap(string control) => Buttons.Any(button => IsTappable(button, control));
 
     public void Click(Vector2 pixel)
     {
@@ -67,6 +67,8 @@ public sealed partial class Playtest
         Runtime.SetFocus(hasFocus);
         Frame();
     }
+
+    private static bool IsTappable(Button button, string name) => button.SceneObject.Name == name && IsReachable(button);
 
     private static string WhyNot(string name) => Buttons.LastOrDefault(button => button.SceneObject.Name == name) switch
     {

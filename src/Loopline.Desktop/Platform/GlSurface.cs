@@ -54,6 +54,7 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>A thread's hold on the context; disposing it lets go.</summary>
     public readonly struct Turn(GlSurface surface) : IDisposable
     {
         public void Dispose() => surface.Leave();

@@ -71,25 +71,6 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy() => Scene.Doom(this);
 
-    public override string ToString() => Name;
-
-    internal void RefreshActive()
-    {
-        var active = IsAlive && IsActiveSelf && Transform.Parent?.SceneObject.IsActive != false;
-        if (active != IsActive)
-        {
-            // Every flag is right before the first handler runs, so a handler may look at its children.
-            MarkActive(active);
-            RefreshComponents();
-        }
-    }
-
-    internal void Detach(Component component)
-    {
-        component.End();
-        components.Remove(component);
-    }
-
     /// <summary>Destroys the object and all below it before this returns, so its later siblings move up at once.</summary>
     public void DestroyNow()
     {
@@ -111,6 +92,25 @@ public sealed partial class SceneObject
         }
 
         Transform.Leave();
+    }
+
+    public override string ToString() => Name;
+
+    internal void RefreshActive()
+    {
+        var active = IsAlive && IsActiveSelf && Transform.Parent?.SceneObject.IsActive != false;
+        if (active != IsActive)
+        {
+            // Every flag is right before the first handler runs, so a handler may look at its children.
+            MarkActive(active);
+            RefreshComponents();
+        }
+    }
+
+    internal void Detach(Component component)
+    {
+        component.End();
+        components.Remove(component);
     }
 
     private void MarkActive(bool active)
