@@ -74,7 +74,16 @@ internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, Sp
     {
         if (ordered.Add(font))
         {
-            workshop.Start(() => Enumerable.Range('!', '~' - '!' + 1).ToList().ForEach(code => _ = font[(char)code].Field), isUrgent);
+            workshop.Start(() => PaintPrintable(font), isUrgent);
+        }
+    }
+
+    /// <summary>Makes the fields of the printable ASCII letters, which nearly every label uses.</summary>
+    private static void PaintPrintable(Font font)
+    {
+        for (var code = '!'; code <= '~'; code++)
+        {
+            _ = font[code].Field;
         }
     }
 }
