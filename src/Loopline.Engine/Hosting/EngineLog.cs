@@ -1,6 +1,7 @@
 using System.Globalization;
 using Serilog;
 using Serilog.Core;
+using Serilog.Events;
 
 namespace Loopline.Engine;
 
@@ -15,11 +16,11 @@ public static class EngineLog
     /// <summary>Raised with the text of every line.</summary>
     public static event Action<string>? Written;
 
-    public static void Info(string text) => Write(Serilog.Events.LogEventLevel.Information, text, null);
+    public static void Info(string text) => Write(LogEventLevel.Information, text, null);
 
-    public static void Warning(string text) => Write(Serilog.Events.LogEventLevel.Warning, text, null);
+    public static void Warning(string text) => Write(LogEventLevel.Warning, text, null);
 
-    public static void Error(string text, Exception? cause = null) => Write(Serilog.Events.LogEventLevel.Error, text, cause);
+    public static void Error(string text, Exception? cause = null) => Write(LogEventLevel.Error, text, cause);
 
     internal static void Open(string dataFolder) => file = new LoggerConfiguration()
         .WriteTo.File(
@@ -32,7 +33,7 @@ public static class EngineLog
 
     internal static void Close() => Interlocked.Exchange(ref file, null)?.Dispose();
 
-    private static void Write(Serilog.Events.LogEventLevel level, string text, Exception? cause)
+    private static void Write(LogEventLevel level, string text, Exception? cause)
     {
         file?.Write(level, cause, "{Text:l}", text);
         Written?.Invoke(text);
