@@ -8,9 +8,21 @@ public sealed class Benchmark(Scorecard card)
     private const double KILOBYTE = 1024;
     private const double MEGABYTE = 1024 * KILOBYTE;
     private const int STEADY_FRAMES = 600;
-    private const double LEVEL_HEAP_KILOBYTES = 500;
     private const int REPEATS = 5;
     private const double SECONDS_PACED = 120;
+
+    // The limits, in the units of their rows; that of the 99th percentile is a multiple of the median.
+    private const double FRAME_MILLISECONDS = 25;
+    private const double SLOW_FRAME_FACTOR = 2;
+    private const int DRAW_CALLS = 150;
+    private const double FRAME_KILOBYTES = 8;
+    private const double LEAST_PACE = 100;
+    private const double THREE_STATIONS_COST = 1.3;
+    private const double LEVEL_HEAP_KILOBYTES = 500;
+    private const double START_SECONDS = 1.5;
+    private const double RESIDENT_MEGABYTES = 300;
+    private const double HIDDEN_CORE_PERCENT = 5;
+    private const double HIDDEN_INCOME_PERCENT = 95;
 
     /// <summary>Two periods of the stations off screen, which pay in lumps.</summary>
     private static readonly TimeSpan HiddenFor = TimeSpan.FromSeconds(60);
@@ -73,11 +85,11 @@ public sealed class Benchmark(Scorecard card)
         FillQueues(game);
         List<TourStop> stops = [];
         var costs = game.Bench(() => stops = Tour.Play(game));
-        card.AtMost("tour: median frame", costs.FrameMilliseconds, 25, "ms");
-        card.AtMost("tour: 99th percentile", costs.SlowMilliseconds, 2 * costs.FrameMilliseconds, "ms");
+        card.AtMost("tour: median frame", costs.FrameMilliseconds, FRAME_MILLISECONDS, "ms");
+        card.AtMost("tour: 99th percentile", costs.SlowMilliseconds, SLOW_FRAME_FACTOR * costs.FrameMilliseconds, "ms");
         card.Note("tour: slowest frame", costs.WorstMilliseconds, "ms");
-        card.AtMost("tour: most draw calls in a frame", costs.DrawCalls, 150);
-        card.AtMost("tour: allocation a frame", costs.AllocatedBytes / KILOBYTE, 8, "KB");
+        card.AtMost("tour: most draw calls in a frame", costs.DrawCalls, DRAW_CALLS);
+        card.AtMost("tour: allocation a frame", costs.AllocatedBytes / KILOBYTE, FRAME_KILOBYTES, "KB");
         return stops;
     }
 
@@ -85,15 +97,15 @@ public sealed class Benchmark(Scorecard card)
     {
         using var game = Playing(LateGame());
         var costs = game.Bench(STEADY_FRAMES);
-        card.AtMost("floor 8, from full queues: median frame", costs.FrameMilliseconds, 25, "ms");
-        card.AtMost("floor 8, from full queues: 99th percentile", costs.SlowMilliseconds, 2 * costs.FrameMilliseconds, "ms");
+        card.AtMost("floor 8, from full queues: median frame", costs.FrameMilliseconds, FRAME_MILLISECONDS, "ms");
+        card.AtMost("floor 8, from full queues: 99th percentile", costs.SlowMilliseconds, SLOW_FRAME_FACTOR * costs.FrameMilliseconds, "ms");
     }
 
     /// <summary>Answers what the late game earns in a second.</summary>
     private double MeasureLogic()
     {
-        card.AtLeast("logic without drawing, against real time", Pace(stations: 3), 100, "times");
-        card.AtMost("logic of three stations, against one", Median(() => Pace(stations: 1) / Pace(stations: 3)), 1.3, "times");
+        card.AtLeast("logic without drawing, against real time", Pace(stations: 3), LEAST_PACE, "times");
+        card.AtMost("logic of three stations, against one", Median(() => Pace(stations: 1) / Pace(stations: 3)), THREE_STATIONS_COST, "times");
 
         // The first minutes fill the pools.
         using var game = Playing(LateGame());
@@ -109,13 +121,13 @@ public sealed class Benchmark(Scorecard card)
     {
         using var program = new WindowedGame(LateGame());
         return program.SecondsToFirstFrame;
-    }), 1.5, "s");
+    }), START_SECONDS, "s");
 
     private void MeasureMemory(List<TourStop> tour)
     {
         using var program = new WindowedGame(Tour.Options);
         Thread.Sleep(TimeSpan.FromSeconds(10));
-        card.AtMost("resident memory", program.Status.WorkingSet64 / MEGABYTE, 300, "MB");
+        card.AtMost("resident memory", program.Status.WorkingSet64 / MEGABYTE, RESIDENT_MEGABYTES, "MB");
         foreach (var stop in tour)
         {
             program.Click(stop.Pixel);
@@ -127,8 +139,8 @@ public sealed class Benchmark(Scorecard card)
             throw new PlaytestException("The tour lost its way in the window. Is the machine busy?");
         }
 
-        card.AtMost("resident memory after the tour", program.Status.WorkingSet64 / MEGABYTE, 300, "MB");
-        card.AtMost("resident memory at its peak", program.Status.PeakWorkingSet64 / MEGABYTE, 300, "MB");
+        card.AtMost("resident memory after the tour", program.Status.WorkingSet64 / MEGABYTE, RESIDENT_MEGABYTES, "MB");
+        card.AtMost("resident memory at its peak", program.Status.PeakWorkingSet64 / MEGABYTE, RESIDENT_MEGABYTES, "MB");
     }
 
     private void MeasureHidden(double income)
@@ -138,9 +150,9 @@ public sealed class Benchmark(Scorecard card)
         Thread.Sleep(TimeSpan.FromSeconds(10));
         var (busy, money) = (program.Status.TotalProcessorTime, program.SavedMoney);
         Thread.Sleep(HiddenFor);
-        card.AtMost("hidden: share of a core", 100 * (program.Status.TotalProcessorTime - busy) / HiddenFor, 5, "%");
+        card.AtMost("hidden: share of a core", 100 * (program.Status.TotalProcessorTime - busy) / HiddenFor, HIDDEN_CORE_PERCENT, "%");
 
         // The balance on disk is up to a second old, and the minute holds no whole number of laps.
-        card.AtLeast("hidden: income, against the full rate", 100 * (program.SavedMoney - money) / (income * HiddenFor.TotalSeconds), 95, "%");
+        card.AtLeast("hidden: income, against the full rate", 100 * (program.SavedMoney - money) / (income * HiddenFor.TotalSeconds), HIDDEN_INCOME_PERCENT, "%");
     }
 }
