@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Loopline.Desktop;
 
+/// <summary>A <see cref="GpuCache{TKey, TValue}"/> of any kind, as the context sweeps and counts them.</summary>
 internal interface IGpuCache
 {
     int Count { get; }

@@ -93,6 +93,7 @@ public abstract class Behaviour : Component
     }
 }
 
+/// <summary>The per-frame lists that a behaviour can be on.</summary>
 [Flags]
 internal enum Phase
 {

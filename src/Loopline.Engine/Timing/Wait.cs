@@ -19,6 +19,7 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(WaitKind.Real, seconds);
 }
 
+/// <summary>The clock, or the beat, that a <see cref="Wait"/> counts by.</summary>
 internal enum WaitKind
 {
     Frame,

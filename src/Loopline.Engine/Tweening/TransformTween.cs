@@ -1,5 +1,6 @@
 namespace Loopline.Engine;
 
+/// <summary>The vector of a transform that a <see cref="TransformTween"/> runs.</summary>
 internal enum Channel
 {
     Position,
