@@ -14,6 +14,12 @@ public sealed class CoinAnimation(Template<Transform> coinTemplate, Transform co
     private const float HOVER_SECONDS = 0.3f;
     private const float LINGER_SECONDS = 0.25f;
 
+    // Each coin draws its own flight times from these ranges, so the burst spreads out and lands as a stream.
+    private const float QUICKEST_SCATTER_SECONDS = 0.15f;
+    private const float SLOWEST_SCATTER_SECONDS = 0.4f;
+    private const float QUICKEST_GATHER_SECONDS = 0.5f;
+    private const float SLOWEST_GATHER_SECONDS = 1;
+
     private int coinsInFlight;
     private int? unpaid;
 
@@ -37,11 +43,12 @@ public sealed class CoinAnimation(Template<Transform> coinTemplate, Transform co
     protected override void OnDestroy() => Pay();
 
     private void Scatter(Transform coin, Vector3 waypoint, Vector3 target) =>
-        coin.MoveTo(waypoint, Chance.Range(0.15f, 0.4f)).Linear().OnFixedStep().Unscaled().OnComplete(() => Gather(coin, target));
+        coin.MoveTo(waypoint, Chance.Range(QUICKEST_SCATTER_SECONDS, SLOWEST_SCATTER_SECONDS))
+            .Linear().OnFixedStep().Unscaled().OnComplete(() => Gather(coin, target));
 
     private void Gather(Transform coin, Vector3 target)
     {
-        var seconds = Chance.Range(0.5f, 1f);
+        var seconds = Chance.Range(QUICKEST_GATHER_SECONDS, SLOWEST_GATHER_SECONDS);
         Flight(coin.ScaleTo(lastScale, seconds));
         Flight(coin.MoveTo(target, seconds)).OnComplete(() => Land(coin));
 
