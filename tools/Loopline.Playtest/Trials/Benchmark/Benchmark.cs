@@ -153,6 +153,7 @@ public sealed class Benchmark(Scorecard card)
         card.AtMost("hidden: share of a core", 100 * (program.Status.TotalProcessorTime - busy) / HiddenFor, HIDDEN_CORE_PERCENT, "%");
 
         // The balance on disk is up to a second old, and the minute holds no whole number of laps.
-        card.AtLeast("hidden: income, against the full rate", 100 * (program.SavedMoney - money) / (income * HiddenFor.TotalSeconds), HIDDEN_INCOME_PERCENT, "%");
+        var earned = (program.SavedMoney - money) / (income * HiddenFor.TotalSeconds);
+        card.AtLeast("hidden: income, against the full rate", 100 * earned, HIDDEN_INCOME_PERCENT, "%");
     }
 }
