@@ -9,6 +9,12 @@ public sealed class NewMapLock(Transform padlock, ParticleSystem unlockParticle,
     private const float THROB_SCALE = 1.5f;
     private const float SECONDS_TO_OPEN = 2;
     private const float SECONDS_TO_LINGER = 0.8f;
+    private const float MASK_POP_SECONDS = 1;
+    private const float THROB_SECONDS = 0.4f;
+    private const float THROB_DELAY_SECONDS = 0.25f;
+
+    /// <summary>From upright to one side, before the wobble's speed; a swing to the other side takes twice as long.</summary>
+    private const float TILT_SECONDS = 0.2f;
 
     private Routine? waitTimer;
 
@@ -37,9 +43,9 @@ public sealed class NewMapLock(Transform padlock, ParticleSystem unlockParticle,
 
         blackScreen.SetActive(true);
         circleMask.SceneObject.SetActive(true);
-        circleMask.PopIn(circleMask.LocalScale, 1);
+        circleMask.PopIn(circleMask.LocalScale, MASK_POP_SECONDS);
         AnimateLock().Speed = WOBBLE_SPEED;
-        padlock.ScaleTo(padlock.LocalScale * THROB_SCALE, 0.4f).Eased(Ease.InSine).Delayed(0.25f)
+        padlock.ScaleTo(padlock.LocalScale * THROB_SCALE, THROB_SECONDS).Eased(Ease.InSine).Delayed(THROB_DELAY_SECONDS)
             .Looped(Tween.FOREVER, Loop.Yoyo)
             .WithId(padlock);
         yield return Wait.Seconds(SECONDS_TO_OPEN);
@@ -56,8 +62,8 @@ public sealed class NewMapLock(Transform padlock, ParticleSystem unlockParticle,
     {
         padlock.LocalRotation = Quaternion.Identity;
         return new Sequence(padlock.SceneObject)
-            .Then(padlock.RotateLocalTo(Vector3.UnitZ * WOBBLE_DEGREES, 0.2f).Eased(Ease.InSine))
-            .Then(padlock.RotateLocalTo(Vector3.UnitZ * -WOBBLE_DEGREES, 0.4f).Eased(Ease.InOutSine).Looped(2, Loop.Yoyo))
+            .Then(padlock.RotateLocalTo(Vector3.UnitZ * WOBBLE_DEGREES, TILT_SECONDS).Eased(Ease.InSine))
+            .Then(padlock.RotateLocalTo(Vector3.UnitZ * -WOBBLE_DEGREES, 2 * TILT_SECONDS).Eased(Ease.InOutSine).Looped(2, Loop.Yoyo))
             .Looped(Tween.FOREVER, Loop.Yoyo)
             .OnFixedStep()
             .WithId(padlock)
