@@ -18,6 +18,39 @@ public sealed class EnumRulesTests
         Assert.Equal(RWButtonType.Income, UpgradeType.Income.ConvertEnum<RWButtonType>());
     }
 
+    [Fact]
+    public void Captions_and_analytics_names_read_as_the_publisher_expects() => Assert.Equal(
+        ["ADD\nSTOP", "x_wagon_offer", "new_map_unlock_screen", "shop_type_3", "shop_star_type_tab", "INCOME", "spin_gift_money",
+            "spin_gift_speed_boost"],
+        [UpgradeType.Stop.ToDescription(), RWButtonType.xWagonOffer.ToDescription(), RWButtonType.NewMapUnlockScreen.ToDescription(),
+            ShopType.ShopType3.ToDescription(), SubShopType.Star.ToDescription(), ProductBoostType.Income.ToDescription(),
+            WheelSlotType.MoneyMid.ToDescription(), WheelSlotType.X3Speed.ToDescription()]);
+
+    [Fact]
+    public void Five_offers_grant_at_once_and_five_stand_behind_a_pinned_button()
+    {
+        var offers = Enum.GetValues<RWButtonType>();
+        Assert.Equal(
+            [RWButtonType.ExtraMergedCar, RWButtonType.NewTrainUnlockOffer, RWButtonType.FreeCarsOffer, RWButtonType.TrainSkinOffer,
+                RWButtonType.NewMapFreeCarsOffer],
+            offers.Where(offer => offer.IsDirectlyComplete()));
+        Assert.Equal(
+            [(RWButtonType.Income, UpgradeType.Income), (RWButtonType.SpeedBoost, UpgradeType.Speed),
+                (RWButtonType.ExtraMergedCar, UpgradeType.Merge), (RWButtonType.FeverOffer, UpgradeType.FeverMode),
+                (RWButtonType.SpinPanelOffer, UpgradeType.SpinPanel)],
+            offers.SelectMany(offer => Enum.GetValues<UpgradeType>().Where(button => offer.IsRelatedOffer(button)).Select(button => (offer, button))));
+    }
+
+    [Fact]
+    public void A_dug_out_station_has_no_floor_or_stop_left_and_the_pinned_upgrades_never_max_out()
+    {
+        using var game = Playtest.Playing(SavedGame.LateGame(stations: 1));
+        Assert.Equal(
+            [UpgradeType.Floor, UpgradeType.Stop],
+            new[] { UpgradeType.Floor, UpgradeType.Speed, UpgradeType.Stop, UpgradeType.Income, UpgradeType.FeverMode, UpgradeType.SpinPanel }
+                .Where(game.Station.CheckReachedMax));
+    }
+
     [Theory]
     [InlineData(" Shark ", MetroType.Shark)]
     [InlineData("shark", MetroType.Normal)]
