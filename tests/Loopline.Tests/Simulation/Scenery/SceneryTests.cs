@@ -123,7 +123,7 @@ public sealed class SceneryTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Each_station_s_hoarding_wears_its_own_palette_entry(bool warns)
+    public void Each_station_s_walls_wear_its_own_palette_entry_and_the_skyline_the_palette_s_colour(bool warns)
     {
         using var game = Playtest.Playing(new SavedGame().Station().Station().Station(), ("uc_warning_icon", warns));
         var palette = VantrelManagers.Instance.MaterialManager!.ActiveColorPalette!;
@@ -132,10 +132,15 @@ public sealed class SceneryTests
             var wall = station.ConstructionWallController.SceneObject;
             var entry = palette.constructionWallDatas.Single(data => data.stationType == station.MetroStation.Type);
             var worn = wall.GetAllInChildren<MeshRenderer>().Select(part => part.Material).ToHashSet();
+            var ends = station.SceneObject.GetAllInChildren<SeperatorWall>().Select(end => end.SceneObject.Get<MeshRenderer>()!.Material);
 
             Assert.Subset(worn, new HashSet<Material?> { entry.topWallMat, entry.constructionTextMat, entry.bottomWallMat });
+            Assert.Equal([entry.bottomWallMat], ends.Distinct());
             Assert.Equal(warns, wall.FindDeep("Warning signs", includeInactive: true)!.IsActiveSelf);
         });
+        var skylines = Scene.FindAll<CityPaletteController>().Select(skyline => skyline.SceneObject.Get<SpriteRenderer>()!).ToList();
+        Assert.NotEmpty(skylines);
+        Assert.All(skylines, sprite => Assert.Equal((palette.buildingColor, palette.buildingMat), (sprite.Color, sprite.Material)));
     }
 
     private static SceneObject Mark(Playtest game, string name) => game.Station.SceneObject.FindDeep(name, includeInactive: true)!;
