@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Measures the late game against its budgets, in about five minutes. Needs Linux, the tools of install-tools.sh and an idle machine.
+# Measures the late game against its budgets, in about four minutes. Needs Linux, the tools of install-tools.sh and an idle machine.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 dotnet build tools/Loopline.Playtest -c Release --verbosity quiet
