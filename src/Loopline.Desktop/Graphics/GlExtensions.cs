@@ -6,6 +6,9 @@ internal enum Sampler
     Picture,
     Swatches,
     Shadows,
+
+    /// <summary>An array that takes this unit and those after it.</summary>
+    Pictures,
 }
 
 /// <summary>The OpenGL calls that always come together.</summary>

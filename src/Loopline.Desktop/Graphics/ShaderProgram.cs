@@ -26,7 +26,12 @@ internal sealed class ShaderProgram
         Use();
         foreach (var sampler in Enum.GetValues<Sampler>())
         {
-            gl.Uniform1(gl.GetUniformLocation(handle, sampler.ToString().ToLowerInvariant()), (int)sampler);
+            var name = sampler.ToString().ToLowerInvariant();
+            gl.Uniform1(gl.GetUniformLocation(handle, name), (int)sampler);
+            for (var i = 1; gl.GetUniformLocation(handle, $"{name}[{i}]") is var element and >= 0; i++)
+            {
+                gl.Uniform1(element, (int)sampler + i);
+            }
         }
     }
 

@@ -5,7 +5,7 @@ internal sealed class CanvasPass(Gpu gpu, Painters painters)
 {
     private readonly GL gl = gpu.Gl;
     private readonly CanvasDrawing drawing = new();
-    private readonly QuadPainter quads = new(gpu, painters);
+    private readonly QuadPainter quads = new(gpu, painters, readsManyPages: false);
     private readonly ModelGroup models = new(painters.Meshes, painters.Uniforms);
 
     /// <summary>For each step, the end of its quads in the painter.</summary>

@@ -23,19 +23,23 @@ internal static class Rehearsal
 
         // Textures whose sides are powers of two, as the atlas's are, count as another state than the rest.
         uint[] pictures = [gpu.Gl.NewTexture(SIDE, SIDE), gpu.Gl.NewTexture(SIDE + 1, SIDE + 1)];
-        var quads = new QuadPainter(gpu, painters);
-        Array.ForEach(pictures, quads.AddEmpty);
-        quads.Upload();
+        QuadPainter[] quads = [new(gpu, painters, readsManyPages: false), new(gpu, painters, readsManyPages: true)];
+        foreach (var painter in quads)
+        {
+            painter.AddEmpty(pictures[0], isAlone: true);
+            painter.AddEmpty(pictures[1], isAlone: false);
+            painter.Upload();
+        }
 
         painters.Uniforms.SetStudio(default);
         world.Shadows.Rehearse(queue.Batches);
         painters.Target.Begin(SIDE, SIDE);
         painters.Meshes.Draw(queue.Batches);
-        quads.Draw(0, quads.Count);
+        Array.ForEach(quads, painter => painter.Draw(0, painter.Count));
         painters.Target.End(frame, replaces: true);
         painters.Target.End(frame, replaces: false);
-        quads.Draw(0, quads.Count);
-        quads.Free();
+        Array.ForEach(quads, painter => painter.Draw(0, painter.Count));
+        Array.ForEach(quads, painter => painter.Free());
         gpu.Gl.DeleteTextures(pictures);
     }
 }

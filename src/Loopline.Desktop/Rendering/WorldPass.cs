@@ -3,7 +3,7 @@ namespace Loopline.Desktop;
 /// <summary>Draws what a camera sees outside its canvases: shadows, solid meshes, then the see-through things, all before its sky.</summary>
 internal sealed class WorldPass(Gpu gpu, Painters painters)
 {
-    private readonly SeeThroughQueue seeThrough = new(painters.Meshes, new QuadPainter(gpu, painters));
+    private readonly SeeThroughQueue seeThrough = new(painters.Meshes, new QuadPainter(gpu, painters, readsManyPages: true));
     private readonly MeshQueue solid = new();
 
     public ShadowPass Shadows { get; } = new(gpu.Gl, painters.Meshes);

@@ -2,9 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Loopline.Desktop;
 
-/// <summary>Projects the quads of a pass, finds their pixels, and draws stretches of them in one call a texture.</summary>
+/// <summary>
+/// Projects the quads of a pass, finds their pixels, and draws stretches of them in one call. A stretch may read from several
+/// pages of the atlas at once, so that pictures which the workers happened to finish at different times still share a call.
+/// </summary>
 internal sealed class QuadPainter
 {
+    /// <summary>The textures that one call of a painter that reads many pages can read from.</summary>
+    public const int PAGES_AT_ONCE = 8;
+
     /// <summary>A depth just behind the near plane.</summary>
     private const float FOREMOST = -0.999f;
 
@@ -12,22 +18,37 @@ internal sealed class QuadPainter
     private readonly GL gl;
     private readonly SpriteStore sprites;
     private readonly ShaderProgram program;
+    private readonly int pagesAtOnce;
     private readonly uint layout;
     private readonly uint cornerBuffer;
     private readonly uint indexBuffer;
     private readonly List<Corner> corners = [];
     private readonly List<uint> textures = [];
+
+    /// <summary>
+    /// Whether each quad's texture holds nothing else. Such a texture may have sides that are not powers of two, which drivers
+    /// treat as another state (see <see cref="Rehearsal"/>), so it has a call to itself.
+    /// </summary>
+    private readonly List<bool> alone = [];
+
+    private readonly List<Stretch> stretches = [];
+    private readonly List<uint> stretchPages = [];
     private int indexedQuads;
 
-    public QuadPainter(Gpu gpu, Painters painters)
+    /// <param name="gpu">The context.</param>
+    /// <param name="painters">The shared tools.</param>
+    /// <param name="readsManyPages">One call reads from up to <see cref="PAGES_AT_ONCE"/> textures, at a small cost in every pixel.</param>
+    public QuadPainter(Gpu gpu, Painters painters, bool readsManyPages)
     {
-        (this.gpu, gl, sprites, program) = (gpu, gpu.Gl, painters.Sprites, painters.QuadProgram);
+        (this.gpu, gl, sprites) = (gpu, gpu.Gl, painters.Sprites);
+        (program, pagesAtOnce) = readsManyPages ? (painters.ManyPageQuadProgram, PAGES_AT_ONCE) : (painters.QuadProgram, 1);
         (layout, cornerBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
         gl.Attribute<Corner>(0, 4, 0);
         gl.Attribute<Corner>(1, 4, 16);
         gl.Attribute<Corner>(2, 4, 32);
+        gl.Attribute<Corner>(3, 1, 48);
     }
 
     /// <summary>How many quads wait to be drawn. Those that cannot be seen are dropped as they are added.</summary>
@@ -41,6 +62,7 @@ internal sealed class QuadPainter
         LastCover = -1;
         corners.Clear();
         textures.Clear();
+        alone.Clear();
     }
 
     /// <summary>May draw model pictures, so it belongs before a pass and not inside it.</summary>
@@ -76,6 +98,7 @@ internal sealed class QuadPainter
             var steepness = 2 * Glyph.REACH * scale;
             var ramp = quad.Edge > 0 ? new Vector2(steepness, 0.5f - quad.Edge * steepness) : Vector2.UnitX;
             textures.Add(region.Texture);
+            alone.Add(region.IsAlone);
             AddCorner(quad.A, projected.Corners.X);
             AddCorner(quad.B, projected.Corners.Y);
             AddCorner(quad.C, projected.Corners.Z);
@@ -84,21 +107,23 @@ internal sealed class QuadPainter
             void AddCorner(in QuadCorner corner, Vector4 place)
             {
                 place.Z = ignoresDepth ? FOREMOST * place.W : place.Z;
-                corners.Add(new Corner(place, corner.Color, region.Area.At(corner.Uv), ramp));
+                corners.Add(new Corner(place, corner.Color, region.Area.At(corner.Uv), ramp, 0));
             }
         }
     }
 
     /// <summary>Adds a quad of no size; see <see cref="Rehearsal"/>.</summary>
-    public void AddEmpty(uint texture)
+    public void AddEmpty(uint texture, bool isAlone)
     {
         textures.Add(texture);
+        alone.Add(isAlone);
         corners.AddRange(new Corner[4]);
     }
 
     /// <summary>Hands the quads that were added to the graphics card.</summary>
     public void Upload()
     {
+        CutIntoStretches();
         gl.BindVertexArray(layout);
         gl.Fill<Corner>(BufferTargetARB.ArrayBuffer, cornerBuffer, CollectionsMarshal.AsSpan(corners));
         if (Count > indexedQuads)
@@ -117,18 +142,23 @@ internal sealed class QuadPainter
 
     public void Draw(int first, int end)
     {
+        if (first >= end)
+        {
+            return;
+        }
+
         program.Use();
         gl.BindVertexArray(layout);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        for (var next = first + 1; next <= end; next++)
+        foreach (var stretch in stretches)
         {
-            if (next == end || textures[next] != textures[first])
+            var (from, to) = (Math.Max(first, stretch.First), Math.Min(end, stretch.End));
+            if (from < to)
             {
-                gl.Bind(Sampler.Picture, textures[first]);
-                gpu.DrawIndexed(first * 6, (next - first) * 6);
-                first = next;
+                Bind(stretch);
+                gpu.DrawIndexed(from * 6, (to - from) * 6);
             }
         }
     }
@@ -139,6 +169,56 @@ internal sealed class QuadPainter
         gl.DeleteBuffers([cornerBuffer, indexBuffer]);
     }
 
+    /// <summary>Cuts the quads into stretches of at most as many textures as a call reads, and tells each corner its texture's place.</summary>
+    private void CutIntoStretches()
+    {
+        stretches.Clear();
+        stretchPages.Clear();
+        var all = CollectionsMarshal.AsSpan(corners);
+        var (first, firstPage) = (0, 0);
+        for (var i = 0; i < Count; i++)
+        {
+            var pages = CollectionsMarshal.AsSpan(stretchPages)[firstPage..];
+            var place = pages.IndexOf(textures[i]);
+            if (place < 0 && i > first && (alone[i] || alone[first] || pages.Length == pagesAtOnce))
+            {
+                stretches.Add(new Stretch(first, i, firstPage, pages.Length));
+                (first, firstPage) = (i, stretchPages.Count);
+            }
+
+            if (place < 0)
+            {
+                place = stretchPages.Count - firstPage;
+                stretchPages.Add(textures[i]);
+            }
+
+            foreach (ref var corner in all.Slice(4 * i, 4))
+            {
+                corner = corner with { Page = place };
+            }
+        }
+
+        if (Count > first)
+        {
+            stretches.Add(new Stretch(first, Count, firstPage, stretchPages.Count - firstPage));
+        }
+    }
+
+    /// <summary>Units that the stretch leaves over repeat its first texture, so that the driver always meets the same state.</summary>
+    private void Bind(in Stretch stretch)
+    {
+        for (var unit = 0; unit < pagesAtOnce; unit++)
+        {
+            gl.Bind(Sampler.Pictures + unit, stretchPages[stretch.FirstPage + (unit < stretch.Pages ? unit : 0)]);
+        }
+    }
+
+    /// <summary>Quads from <paramref name="First"/> up to <paramref name="End"/>, drawn in one call.</summary>
+    /// <param name="FirstPage">Where its textures begin in the list of them all.</param>
+    /// <param name="Pages">How many it reads from.</param>
+    private readonly record struct Stretch(int First, int End, int FirstPage, int Pages);
+
     /// <summary>Mirrors the inputs of <c>quad.vert</c>.</summary>
-    private readonly record struct Corner(Vector4 Position, Vector4 Color, Vector2 Uv, Vector2 Ramp);
+    /// <param name="Page">The place of its texture among those of its stretch.</param>
+    private readonly record struct Corner(Vector4 Position, Vector4 Color, Vector2 Uv, Vector2 Ramp, float Page);
 }
