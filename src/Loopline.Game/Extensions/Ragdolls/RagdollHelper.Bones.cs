@@ -22,45 +22,22 @@ public sealed partial class RagdollHelper
         bones = [];
         rootBone = new BoneInfo { name = "Pelvis", anchor = pelvis!, density = 2.5f };
         bones.Add(rootBone);
-        AddMirroredJoint("Hips", leftHips, rightHips, "Pelvis", worldRight, worldForward, -20, 70, 30, 0.3f, 1.5f);
-        AddMirroredJoint("Knee", leftKnee, rightKnee, "Hips", worldRight, worldForward, -80, 0, 0, 0.25f, 1.5f);
-        AddJoint("Middle Spine", middleSpine, "Pelvis", worldRight, worldForward, -20, 20, 10, null, 1, 2.5f);
-        AddMirroredJoint("Arm", leftArm, rightArm, "Middle Spine", worldUp, worldForward, -70, 10, 50, 0.25f, 1);
-        AddMirroredJoint("Elbow", leftElbow, rightElbow, "Arm", worldForward, worldUp, -90, 0, 0, 0.2f, 1);
-        AddJoint("Head", head, "Middle Spine", worldRight, worldForward, -40, 25, 25, null, 1, 1);
+        AddMirroredJoint("Hips", leftHips, rightHips, "Pelvis", new Limb(worldRight, worldForward, -20, 70, 30, 0.3f, 1.5f));
+        AddMirroredJoint("Knee", leftKnee, rightKnee, "Hips", new Limb(worldRight, worldForward, -80, 0, 0, 0.25f, 1.5f));
+        AddJoint("Middle Spine", middleSpine, "Pelvis", new Limb(worldRight, worldForward, -20, 20, 10, 1, 2.5f), colliderType: null);
+        AddMirroredJoint("Arm", leftArm, rightArm, "Middle Spine", new Limb(worldUp, worldForward, -70, 10, 50, 0.25f, 1));
+        AddMirroredJoint("Elbow", leftElbow, rightElbow, "Arm", new Limb(worldForward, worldUp, -90, 0, 0, 0.2f, 1));
+        AddJoint("Head", head, "Middle Spine", new Limb(worldRight, worldForward, -40, 25, 25, 1, 1), colliderType: null);
     }
 
-    private void AddMirroredJoint(
-        string name,
-        Transform? leftBone,
-        Transform? rightBone,
-        string parent,
-        Vector3 axis,
-        Vector3 normalAxis,
-        float minLimit,
-        float maxLimit,
-        float swingLimit,
-        float radiusScale,
-        float density)
+    private void AddMirroredJoint(string name, Transform? leftBone, Transform? rightBone, string parent, Limb limb)
     {
-        var capsule = typeof(CapsuleCollider);
-        AddJoint($"Left {name}", leftBone, parent, axis, normalAxis, minLimit, maxLimit, swingLimit, capsule, radiusScale, density);
-        AddJoint($"Right {name}", rightBone, parent, axis, normalAxis, minLimit, maxLimit, swingLimit, capsule, radiusScale, density);
+        AddJoint($"Left {name}", leftBone, parent, limb, typeof(CapsuleCollider));
+        AddJoint($"Right {name}", rightBone, parent, limb, typeof(CapsuleCollider));
     }
 
     // A missing bone gets its record too, so that the consistency check can name it. No build gets past that check.
-    private void AddJoint(
-        string name,
-        Transform? anchor,
-        string parent,
-        Vector3 axis,
-        Vector3 normalAxis,
-        float minLimit,
-        float maxLimit,
-        float swingLimit,
-        Type? colliderType,
-        float radiusScale,
-        float density)
+    private void AddJoint(string name, Transform? anchor, string parent, Limb limb, Type? colliderType)
     {
         var side = name.StartsWith("Left", StringComparison.Ordinal) ? "Left " : name.StartsWith("Right", StringComparison.Ordinal) ? "Right " : null;
         var above = FindBone(parent) ?? (side is null ? null : FindBone(side + parent));
@@ -69,14 +46,14 @@ public sealed partial class RagdollHelper
             name = name,
             anchor = anchor!,
             parent = above,
-            minLimit = minLimit,
-            maxLimit = maxLimit,
-            swingLimit = swingLimit,
-            axis = axis,
-            normalAxis = normalAxis,
-            radiusScale = radiusScale,
+            minLimit = limb.MinLimit,
+            maxLimit = limb.MaxLimit,
+            swingLimit = limb.SwingLimit,
+            axis = limb.Axis,
+            normalAxis = limb.NormalAxis,
+            radiusScale = limb.RadiusScale,
             colliderType = colliderType,
-            density = density,
+            density = limb.Density,
         };
         above?.children.Add(bone);
         bones.Add(bone);
@@ -137,6 +114,16 @@ public sealed partial class RagdollHelper
     }
 
     private static float CalculateMassRecurse(BoneInfo bone) => bone.summedMass = bone.Body.Mass + bone.children.Sum(CalculateMassRecurse);
+
+    /// <summary>How a bone twists and swings in its joint, in degrees, and how thick and dense its capsule is.</summary>
+    private readonly record struct Limb(
+        Vector3 Axis,
+        Vector3 NormalAxis,
+        float MinLimit,
+        float MaxLimit,
+        float SwingLimit,
+        float RadiusScale,
+        float Density);
 
     /// <summary>What the builder knows of one bone. Angles are in degrees, axes in the world.</summary>
     public sealed class BoneInfo
