@@ -69,21 +69,15 @@ public sealed class TimerController(TimerView view) : Singleton<TimerController>
         }
         else if (Running is not null)
         {
-            countdownTimer ??= Run(StartTimerIE(popsIn: false));
+            countdownTimer ??= Run(StartTimerIE(innerTimer, popsIn: false));
         }
     }
 
     private void Begin(RWButtonType type)
     {
-        KillTimer();
         Running = type;
-        innerTimer = OfferTerms.Duration(type);
-        (_, view.RingGround.Color, view.Ring.Color) = view.Colors.FirstOrDefault(entry => entry.ActivatedOfferType == type);
-        view.Ring.Fill = 1;
-        view.Seconds.Text = $"{innerTimer}";
+        ActivateTimer(true, OfferTerms.Duration(type));
         view.Title.Text = OfferTerms.TimerTitle(type);
-        view.Panel.SceneObject.SetActive(true);
-        countdownTimer = Run(StartTimerIE(popsIn: true));
 
         var (title, rest) = (view.Title.Transform, view.Title.Transform.LocalScale);
         pulse = title.ScaleTo(rest * PULSE_SCALE, PULSE_SECONDS).Eased(Ease.OutBack).Looped(Tween.FOREVER, Loop.Yoyo).OnFixedStep()
@@ -93,20 +87,39 @@ public sealed class TimerController(TimerView view) : Singleton<TimerController>
 
     private void End(RWButtonType type)
     {
-        KillTimer();
         pulse?.Kill();
         Running = null;
-        view.Title.Text = view.Seconds.Text = "";
-        Animate(view.Panel.ScaleTo(0, SHRINK_SECONDS).Linear()).OnKill(() =>
-        {
-            view.Panel.SceneObject.SetActive(false);
-            view.Panel.LocalScale = defaultTimerScale;
-        });
+        view.Title.Text = "";
+        ActivateTimer(false);
         RunningOffers.Remove(type);
     }
 
-    private IEnumerable<Wait> StartTimerIE(bool popsIn)
+    /// <summary>Shows the ring for the running offer and counts <paramref name="seconds"/> down, or shrinks it away.</summary>
+    private void ActivateTimer(bool active, int seconds = 0)
     {
+        KillTimer();
+        if (active)
+        {
+            (_, view.RingGround.Color, view.Ring.Color) = view.Colors.FirstOrDefault(entry => entry.ActivatedOfferType == Running);
+            view.Seconds.Text = $"{seconds}";
+            view.Panel.SceneObject.SetActive(true);
+            countdownTimer = Run(StartTimerIE(seconds, popsIn: true));
+            return;
+        }
+
+        view.Seconds.Text = "";
+        view.Panel.LocalScale = defaultTimerScale;
+        Animate(view.Panel.ScaleTo(0, SHRINK_SECONDS).Linear()).OnKill(() =>
+        {
+            view.Panel.SceneObject.SetActive(false);
+            view.Ring.Fill = 1;
+            view.Panel.LocalScale = defaultTimerScale;
+        });
+    }
+
+    private IEnumerable<Wait> StartTimerIE(int seconds, bool popsIn)
+    {
+        innerTimer = seconds;
         if (popsIn)
         {
             Animate(view.Panel.PopIn(defaultTimerScale, POP_SECONDS)).OnKill(() => view.Panel.LocalScale = defaultTimerScale);
