@@ -59,21 +59,33 @@ public sealed class FreeCarOfferController : Behaviour
             StartFreeCarTimer();
         }
 
-        OfferAt(Milestone.AtFloor, remote.FeverModeStartExpandLevel, remote.FeverModeOfferStatus, RWButtonType.FeverOffer);
-        OfferAt(Milestone.AtFloor, remote.BonusWagonStartExpandLevel, remote.BonusWagonOfferStatus, RWButtonType.BonusWagonIncomeOffer);
-        OfferAt(Milestone.AtStops, remote.AutoTapStartStopLevel, remote.AutoTapOfferStatus, RWButtonType.AutoTapOffer);
-        OfferAt(Milestone.AtStops, remote.UpgradeWagonsStartStopLevel, remote.UpgradeWagonsOfferStatus, RWButtonType.UpgradeWagonsOffer);
-        OfferAt(Milestone.AtStops, remote.XWagonStartStopLevel, remote.XWagonsOfferStatus, RWButtonType.xWagonOffer);
-        OfferAt(Milestone.AtStops, remote.SpinStartStopLevel, remote.SpinPanelStatus, RWButtonType.SpinPanelOffer);
+        OfferAt(Milestone.AtFloor, remote.FeverModeStartExpandLevel, remote.FeverModeOfferStatus, FeverModeActivation);
+        OfferAt(Milestone.AtFloor, remote.BonusWagonStartExpandLevel, remote.BonusWagonOfferStatus, BonusWagonActivation);
+        OfferAt(Milestone.AtStops, remote.AutoTapStartStopLevel, remote.AutoTapOfferStatus, AutoTapActivation);
+        OfferAt(Milestone.AtStops, remote.UpgradeWagonsStartStopLevel, remote.UpgradeWagonsOfferStatus, UpgradeWagonsActivation);
+        OfferAt(Milestone.AtStops, remote.XWagonStartStopLevel, remote.XWagonsOfferStatus, xWagonActivation);
+        OfferAt(Milestone.AtStops, remote.SpinStartStopLevel, remote.SpinPanelStatus, SpinPanelActivation);
     }
 
-    private void OfferAt(Func<int, Action, bool> milestone, int level, bool isOn, RWButtonType offer)
+    private static void OfferAt(Func<int, Action, bool> milestone, int level, bool isOn, Action reached)
     {
         if (isOn)
         {
-            milestone(level, () => WaitOtherProcess(offer, null));
+            milestone(level, reached);
         }
     }
+
+    private void FeverModeActivation() => WaitOtherProcess(RWButtonType.FeverOffer, null);
+
+    private void BonusWagonActivation() => WaitOtherProcess(RWButtonType.BonusWagonIncomeOffer, null);
+
+    private void AutoTapActivation() => WaitOtherProcess(RWButtonType.AutoTapOffer, null);
+
+    private void UpgradeWagonsActivation() => WaitOtherProcess(RWButtonType.UpgradeWagonsOffer, null);
+
+    private void xWagonActivation() => WaitOtherProcess(RWButtonType.xWagonOffer, null);
+
+    private void SpinPanelActivation() => WaitOtherProcess(RWButtonType.SpinPanelOffer, null);
 
     private void OfferFirstFreeCars()
     {

@@ -3,19 +3,37 @@ namespace Loopline.Game;
 // The funnel walks the remote list of offers round and round, and asks for each one's panel when its interval is over.
 public sealed partial class OfferPanelController
 {
-    private static IEnumerable<Wait> OfferIE()
+    private int requestIndex;
+    private OfferRemoteInfo? nearestOffer;
+    private int nearestOfferTime;
+
+    private IEnumerable<Wait> OfferIE()
     {
-        var entries = RemoteManager.Instance.OfferRemoteInfos;
-        for (var requestIndex = 0; entries.Count > 0; requestIndex = (requestIndex + 1) % entries.Count)
+        requestIndex = 0;
+        UpdateRemoteOfferData();
+        while (nearestOffer is { } offer)
         {
-            var nearestOffer = entries[requestIndex];
-            var nearestOfferTime = HasBeenShown(nearestOffer.offerType) ? nearestOffer.offerTime : nearestOffer.firstOfferTime;
             foreach (var wait in OfferClock.Count(nearestOfferTime))
             {
                 yield return wait;
             }
 
-            ActionManager.AddPanelToQueue?.Invoke(new PanelQueue(nearestOffer.offerType, null));
+            ActionManager.AddPanelToQueue?.Invoke(new PanelQueue(offer.offerType, null));
+            UpdateRemoteOfferData();
+        }
+    }
+
+    /// <summary>
+    /// Takes the next entry of the list, or none from an empty list. Whether its kind has been shown is read now, so an entry
+    /// waits its first interval until its panel has closed once.
+    /// </summary>
+    private void UpdateRemoteOfferData()
+    {
+        var entries = RemoteManager.Instance.OfferRemoteInfos;
+        nearestOffer = entries.Count > 0 ? entries[requestIndex++ % entries.Count] : null;
+        if (nearestOffer is { } offer)
+        {
+            nearestOfferTime = HasBeenShown(offer.offerType) ? offer.offerTime : offer.firstOfferTime;
         }
     }
 
