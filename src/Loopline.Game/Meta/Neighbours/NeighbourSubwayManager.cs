@@ -9,7 +9,7 @@ public sealed class NeighbourSubwayManager(TemplateManager templateManager, Lead
     private const int REDRAWS = 4;
 
     /// <summary>A user shows the same station for as long as the scene lasts.</summary>
-    private readonly Dictionary<string, NeighbourDataModel> neighbourInfos = [];
+    private readonly List<NeighbourInfo> neighbourInfos = [];
 
     private NeighbourDataModel? lastActivatedNeighbour;
 
@@ -72,7 +72,7 @@ public sealed class NeighbourSubwayManager(TemplateManager templateManager, Lead
 
     private NeighbourDataModel? GetNeighbourData(MetroStationType stationType, string userName)
     {
-        if (neighbourInfos.TryGetValue(userName, out var known))
+        if (!userName.IsNullOrEmpty() && neighbourInfos.Find(info => info.NeighbourIDs.Contains(userName)) is { } known)
         {
             return known;
         }
@@ -84,14 +84,15 @@ public sealed class NeighbourSubwayManager(TemplateManager templateManager, Lead
         }
 
         var drawn = stored.RandomAt()!;
-        for (var i = 0; i < REDRAWS && drawn == lastActivatedNeighbour; i++)
+        // By its data, since the last visit may have shown a user's bound station.
+        for (var i = 0; i < REDRAWS && drawn.StationData == lastActivatedNeighbour?.StationData; i++)
         {
             drawn = stored.RandomAt()!;
         }
 
         if (!userName.IsNullOrEmpty())
         {
-            neighbourInfos[userName] = drawn;
+            neighbourInfos.Add(new NeighbourInfo(stationType, drawn.StationData) { NeighbourIDs = { userName } });
         }
 
         return drawn;
