@@ -10,13 +10,14 @@ public static class TutorialHands
         Theme.PointingHand(worldHand);
         Theme.Pill(worldHand, Icons.Bolt, "TAP TO SPEED UP!", 620, 92).At(0, 270);
         var buttonHand = Theme.PointingHand(parent, degrees: 160);
+        buttonHand.SceneObject.Name = "UItutorialHand";
         buttonHand.SceneObject.SetActive(false);
 
         new SceneObject("Tutorial").Add(new TutorialController(new TutorialView
         {
             WorldHand = worldHand,
             TapPoint = Theme.Group(parent, "TapPoint").At(0, -60),
-            InterfaceHand = buttonHand,
+            UItutorialHand = buttonHand,
             AddCarPoint = PointOn(bar.AddCar),
             MergePoint = PointOn(bar.Merge),
         }));

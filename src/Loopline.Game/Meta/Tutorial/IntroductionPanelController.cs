@@ -19,7 +19,10 @@ public sealed class IntroductionPanelController(IntroductionView view) : Singlet
     private const float POP_SECONDS = 0.45f;
 
     private Tween? newTrainMotion;
-    private (Action Callback, RectTransform Button)? carTier;
+    private RectTransform? wagonUpgradeButton;
+
+    /// <summary>Runs when the car-tier panel has flown into <see cref="wagonUpgradeButton"/>.</summary>
+    private Action? WagonUpgradeCallback { get; set; }
 
     /// <summary>Whether either panel is on screen.</summary>
     public bool IsOpen => view.NewTrainPanel.SceneObject.IsActiveSelf || view.CarTierPanel.SceneObject.IsActiveSelf;
@@ -35,12 +38,12 @@ public sealed class IntroductionPanelController(IntroductionView view) : Singlet
     public void CloseWagonUpgradeIntroPanel()
     {
         // A second press during the flight finds nothing left to do.
-        if (carTier is not var (callback, button))
+        if ((WagonUpgradeCallback, wagonUpgradeButton) is not ({ } callback, { } button))
         {
             return;
         }
 
-        carTier = null;
+        (WagonUpgradeCallback, wagonUpgradeButton) = (null, null);
         VantEnum.FlyIntroductionPanel(button, view.CarTierPanel.SceneObject, view.Backdrop, () =>
         {
             callback();
@@ -66,7 +69,7 @@ public sealed class IntroductionPanelController(IntroductionView view) : Singlet
 
     private void OpenWagonUpgradeIntroPanel(Action callback, RectTransform button) => Foreground.WhenClear(this, () =>
     {
-        carTier = (callback, button);
+        (WagonUpgradeCallback, wagonUpgradeButton) = (callback, button);
         Show(view.CarTierPanel);
     });
 

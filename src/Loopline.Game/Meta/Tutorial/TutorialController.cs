@@ -9,7 +9,7 @@ public sealed record TutorialView
     public required Transform TapPoint { get; init; }
 
     /// <summary>Put under the point of the button to press.</summary>
-    public required Transform InterfaceHand { get; init; }
+    public required Transform UItutorialHand { get; init; }
 
     public required Transform AddCarPoint { get; init; }
 
@@ -69,7 +69,7 @@ public sealed class TutorialController(TutorialView view) : Behaviour
         else if (step == Step.Merge && type == UpgradeType.Merge)
         {
             step = Step.Tap;
-            view.InterfaceHand.SceneObject.SetActive(false);
+            view.UItutorialHand.SceneObject.SetActive(false);
             view.WorldHand.Position = view.TapPoint.Position;
             view.WorldHand.SceneObject.SetActive(true);
         }
@@ -86,9 +86,9 @@ public sealed class TutorialController(TutorialView view) : Behaviour
     private void PointAt(Transform point, Step next)
     {
         step = next;
-        view.InterfaceHand.SetParent(point, keepWorld: false);
-        view.InterfaceHand.LocalPosition = Vector3.Zero;
-        view.InterfaceHand.SceneObject.SetActive(true);
+        view.UItutorialHand.SetParent(point, keepWorld: false);
+        view.UItutorialHand.LocalPosition = Vector3.Zero;
+        view.UItutorialHand.SceneObject.SetActive(true);
     }
 
     private void Finish()
@@ -97,7 +97,7 @@ public sealed class TutorialController(TutorialView view) : Behaviour
         ActionManager.OnUpgradeProcessComplete -= OnUpgrade;
         ActionManager.OnBoostActivated -= OnBoost;
         view.WorldHand.SceneObject.SetActive(false);
-        view.InterfaceHand.SceneObject.SetActive(false);
+        view.UItutorialHand.SceneObject.SetActive(false);
         PrefManager.SetTutorialShowed();
         SceneObject.Destroy();
     }
