@@ -5,7 +5,7 @@ namespace Loopline.Content;
 /// <summary>
 /// Makes the onlookers of a stop that is only for show: an inactive child of the stop, with people on some of its places.
 /// </summary>
-public delegate SceneObject CrowdTemplate(Transform stop, IReadOnlyList<Vector3> places);
+public delegate PassengerAnimation CrowdTemplate(Transform stop, IReadOnlyList<Vector3> places);
 
 /// <summary>Builds a station with nothing bought: its floors, the ground that fills them and the city above.</summary>
 public static class StationScenery

@@ -35,9 +35,9 @@ public static class NeighbourVisits
         return station;
     };
 
-    private static SceneObject Crowd(Transform stop, IReadOnlyList<Vector3> places)
+    private static PassengerAnimation Crowd(Transform stop, IReadOnlyList<Vector3> places)
     {
-        var crowd = stop.Child("Crowd", active: false);
+        var crowd = stop.Child(nameof(PassengerAnimation), active: false);
         foreach (var (number, place) in places.Take(Chance.Range(SMALLEST_CROWD, LARGEST_CROWD)).Index())
         {
             var bystander = PassengerTemplates.Bystander(crowd.Transform, number).Transform;
@@ -45,6 +45,6 @@ public static class NeighbourVisits
             bystander.LocalEulerAngles = new Vector3(0, Chance.Range(110f, 250f), 0);
         }
 
-        return crowd;
+        return crowd.Add(new PassengerAnimation());
     }
 }

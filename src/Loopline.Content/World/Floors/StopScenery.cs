@@ -45,7 +45,7 @@ internal static class StopScenery
             SpawnCooldown = SPAWN_COOLDOWN,
             MaxCapacity = places.Length,
             Fill = scenery.Show(Block, position).SceneObject.Add(new FillController(Vector3.Up * BLOCK_HEIGHT)),
-            Crowd = crowd?.Invoke(stop.Transform, places),
+            PassengerAnimation = crowd?.Invoke(stop.Transform, places),
         }));
     }
 

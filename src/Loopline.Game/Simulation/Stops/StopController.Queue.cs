@@ -12,7 +12,6 @@ public sealed partial class StopController
     private const int SHOW_PASSENGERS = 10;
 
     private readonly List<PassengerController> waitingPassengers = [];
-    private float sinceArrival;
 
     /// <summary>Front first.</summary>
     public IReadOnlyList<PassengerController> WaitingPassengers => waitingPassengers;
@@ -28,20 +27,30 @@ public sealed partial class StopController
 
     public void TransferPassengersToPool() => CutQueue(0);
 
-    protected override void OnFixedUpdate()
+    /// <summary>
+    /// Runs for the life of the stop. A short queue gains a passenger a step; a longer one, one arrival a cooldown, up to the
+    /// stop's capacity. Only a stop in sight gains any.
+    /// </summary>
+    private IEnumerable<Wait> PassengerSpawnIE()
     {
-        sinceArrival += Time.FIXED_STEP;
-        if (waitingPassengers.Count >= parts.KeptPassengers && sinceArrival < parts.SpawnCooldown - Time.FIXED_STEP / 2)
+        var cooldownSteps = Math.Max((int)MathF.Round(parts.SpawnCooldown / Time.FIXED_STEP), 1);
+        var sinceArrival = 0;
+        while (true)
         {
-            return;
-        }
+            yield return Wait.FixedStep;
+            sinceArrival++;
+            if (!IsWatched || waitingPassengers.Count >= parts.KeptPassengers && sinceArrival < cooldownSteps)
+            {
+                continue;
+            }
 
-        sinceArrival = 0;
-        for (var i = 0; i < parts.CreateCount && waitingPassengers.Count < parts.MaxCapacity && TakeFromPool(Transform) is { } passenger; i++)
-        {
-            var place = Math.Min(waitingPassengers.Count, parts.WaitingPoints.Count - 1);
-            passenger.MoveToStop(PlaceOf(place), animate: waitingPassengers.Count > LONG_QUEUE);
-            waitingPassengers.Add(passenger);
+            sinceArrival = 0;
+            for (var i = 0; i < parts.CreateCount && waitingPassengers.Count < parts.MaxCapacity && TakeFromPool(Transform) is { } passenger; i++)
+            {
+                var place = Math.Min(waitingPassengers.Count, parts.WaitingPoints.Count - 1);
+                passenger.MoveToStop(PlaceOf(place), animate: waitingPassengers.Count > LONG_QUEUE);
+                waitingPassengers.Add(passenger);
+            }
         }
     }
 

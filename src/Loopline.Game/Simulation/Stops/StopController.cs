@@ -38,12 +38,12 @@ public sealed partial class StopController(StopParts parts) : Behaviour, IStop
         }
     }
 
-    /// <summary>Opens the stop for show only: its object stays inactive, so the crowd moves out from under it.</summary>
+    /// <summary>Opens the stop for show only: its object stays inactive, so the onlookers move out from under it.</summary>
     public void RemoveFillObject(bool isPurchased)
     {
         parts.Fill?.RemoveFill(isPurchased);
-        parts.Crowd?.Transform.SetParent(Transform.Parent);
-        parts.Crowd?.SetActive(true);
+        parts.PassengerAnimation?.Transform.SetParent(Transform.Parent);
+        parts.PassengerAnimation?.SceneObject.SetActive(true);
     }
 
     protected override void OnStart()
@@ -52,6 +52,7 @@ public sealed partial class StopController(StopParts parts) : Behaviour, IStop
         ActionManager.OnGameAreaChanged += OnGameAreaChanged;
         parts.Fill?.RemoveFill(isPurchased: true);
         OnViewChanged();
+        Run(PassengerSpawnIE());
     }
 
     private void OnGameAreaChanged(bool isOwnArea)
@@ -62,7 +63,6 @@ public sealed partial class StopController(StopParts parts) : Behaviour, IStop
 
     private void OnViewChanged()
     {
-        IsEnabled = IsWatched;
         if (!IsWatched)
         {
             CutQueue(parts.KeptPassengers);

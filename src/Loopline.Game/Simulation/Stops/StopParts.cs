@@ -21,7 +21,7 @@ public sealed record StopParts
     public FillController? Fill { get; init; }
 
     /// <summary>The decorative passengers of a neighbour's stop: an inactive child.</summary>
-    public SceneObject? Crowd { get; init; }
+    public PassengerAnimation? PassengerAnimation { get; init; }
 
     /// <summary>Passengers that arrive together.</summary>
     public int CreateCount { get; init; } = 1;
