@@ -26,6 +26,7 @@ public static class HudScreen
         };
 
         rules.Add(new TimerController(RingTimer.Build(controls)));
+        AutoClickButton.Build(controls);
         TutorialHands.Build(controls, bar);
         StationButtons.Build(canvas.Rect, rules);
         TitleScreen.Build(canvas.Rect);

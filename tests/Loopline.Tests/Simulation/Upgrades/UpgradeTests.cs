@@ -136,4 +136,29 @@ public sealed class UpgradeTests
         Assert.Equal(bought, game.Cars[^1]);
         Assert.Equal(bought == Tier5, game.CanTap("CarTier"));
     }
+
+    [Fact]
+    public void The_auto_tap_button_hides_itself_as_the_controls_come_up()
+    {
+        using var game = Playtest.NewGame();
+
+        game.Tap("Play");
+
+        Assert.DoesNotContain("AutoClick", game.Controls);
+        Assert.False(Scene.Find<AutoClickRWButton>(includeInactive: true)!.SceneObject.IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_auto_tap_button_stays_only_while_its_switch_is_on(bool isOn)
+    {
+        using var stage = new Stage();
+        RemoteManager.Instance.AutoBoostButtonStatus = isOn;
+        var button = new SceneObject("AutoClick").Add(new AutoClickRWButton());
+
+        stage.Frame();
+
+        Assert.Equal(isOn, button.SceneObject.IsActiveSelf);
+    }
 }
