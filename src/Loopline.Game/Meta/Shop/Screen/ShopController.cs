@@ -119,8 +119,19 @@ public sealed partial class ShopController(ShopView view) : Behaviour
             return;
         }
 
+        SaveSelection(cell);
+        ShowSelection(cell);
+    }
+
+    /// <summary>Makes the item the tab's choice, which the trains wear once the shop closes.</summary>
+    private void SaveSelection(ShopButton cell)
+    {
         Save.SetActiveItem(shelf.ShopType, cell.ItemName);
         Shop.AddChangeList(new ActiveProductInfo { shopType = shelf.ShopType, itemName = cell.ItemName });
+    }
+
+    private void ShowSelection(ShopButton cell)
+    {
         Highlight(cell);
         view.Preview.CreatePreview(cell.ItemName);
     }
