@@ -14,19 +14,21 @@ public sealed class LeaderBoardButton(LeaderBoardButtonType buttonType, int plac
     private const string PLAYER_NAME = "YOU";
     private const int TOP_RANK_FACTOR = 100;
 
-    /// <summary>The share of the player's balance that lies between two neighbouring ranks.</summary>
-    private const float LEAST_GAP = 0.1f;
-    private const float GREATEST_GAP = 0.25f;
-
     private LeaderBoardPanel leaderBoard = null!;
 
     public string UserName { get; private set; } = PLAYER_NAME;
 
     public int Rank { get; private set; }
 
+    /// <summary>The money the row shows.</summary>
+    public float Money { get; private set; }
+
     public void Initialize(int playerRank)
     {
         Rank = buttonType == LeaderBoardButtonType.Static ? place : playerRank + place;
+
+        // Near the lowest rank the rows below the player would be users that do not exist.
+        SceneObject.SetActive(Rank >= 1 && Rank <= leaderBoard.UserCount);
         SceneObject.Name = $"Row:{Rank}";
         view.Rank.Text = $"{Rank}";
         ShowMoney();
@@ -58,7 +60,8 @@ public sealed class LeaderBoardButton(LeaderBoardButtonType buttonType, int plac
         float balance = PrefManager.GetMoney;
         var money = buttonType == LeaderBoardButtonType.Static
             ? balance * (TOP_RANK_FACTOR / place)
-            : balance - place * MathF.Truncate(Chance.Range(LEAST_GAP, GREATEST_GAP) * balance);
-        view.Money.Text = CalcUtils.FormatNumber(Math.Clamp(money, 1, int.MaxValue));
+            : balance - place * leaderBoard.RankGap(balance);
+        Money = Math.Clamp(money, 1, int.MaxValue);
+        view.Money.Text = CalcUtils.FormatNumber(Money);
     }
 }

@@ -35,7 +35,7 @@ public sealed class TapScore(RemoteManager remote)
     public void Decay(double seconds) => TapCount -= remote.LeaderBoardLoseTapPerSecond * seconds;
 
     /// <summary>Takes up the saved score, less what it has lost since. Without a readable time there is no saved score.</summary>
-    public void Restore()
+    public void CalculateTime()
     {
         if (DateTimeOffset.TryParse(Preferences.GetString(PKEY_LEADER_BOARD_TIME, ""), CultureInfo.InvariantCulture, out var saved))
         {

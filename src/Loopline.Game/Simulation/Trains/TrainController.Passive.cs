@@ -13,14 +13,23 @@ public sealed partial class TrainController
             wagon.IsEnabled = active;
         }
 
-        inActiveMoneyTimer?.Stop();
-        inActiveMoneyTimer = active ? null : Run(EarnPassively());
-        if (active)
+        if (!active)
         {
-            // An offer's cars have ridden on meanwhile.
-            Respace();
-            CatchUpWithBoost();
+            // A train that was off screen already keeps its countdown, or switching between two other stations would reset it for good.
+            if (inActiveMoneyTimer is not { IsRunning: true })
+            {
+                inActiveMoneyTimer = Run(EarnPassively());
+            }
+
+            return;
         }
+
+        inActiveMoneyTimer?.Stop();
+        inActiveMoneyTimer = null;
+
+        // An offer's cars have ridden on meanwhile.
+        Respace();
+        CatchUpWithBoost();
     }
 
     private IEnumerable<Wait> EarnPassively()

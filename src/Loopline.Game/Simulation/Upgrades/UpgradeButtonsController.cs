@@ -29,12 +29,8 @@ public sealed class UpgradeButtonsController(LayoutGroup bar, SceneObject mergeB
 
     private void Refresh(bool animate)
     {
-        var station = ActionManager.ActiveMetroStation();
-        var isStopButton = !station.LastActiveFloor.FloorController.IsAllStopsActivated();
-        stopButton.SetActive(isStopButton);
-        expandButton.SetActive(!isStopButton);
-
-        var canMerge = station.HasMergable();
+        UpdateButtonType();
+        var canMerge = ActionManager.ActiveMetroStation().HasMergable();
         bar.Spacing = canMerge ? THREE_BUTTON_SPACING : TWO_BUTTON_SPACING;
         if (canMerge && animate && !mergeButton.IsActiveSelf)
         {
@@ -43,5 +39,13 @@ public sealed class UpgradeButtonsController(LayoutGroup bar, SceneObject mergeB
         }
 
         mergeButton.SetActive(canMerge);
+    }
+
+    /// <summary>ADD STOP while the floor in play has stops to buy, and EXPAND AREA after that.</summary>
+    private void UpdateButtonType()
+    {
+        var isStopButton = !ActionManager.ActiveMetroStation().LastActiveFloor.FloorController.IsAllStopsActivated();
+        stopButton.SetActive(isStopButton);
+        expandButton.SetActive(!isStopButton);
     }
 }

@@ -47,7 +47,7 @@ public sealed class TapScoreTests : IDisposable
     private static double Restored()
     {
         var score = new TapScore(RemoteManager.Instance);
-        score.Restore();
+        score.CalculateTime();
         return score.TapCount;
     }
 }

@@ -32,7 +32,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_draw_takes_from_the_page_in_front_and_pays_out_once_when_the_game_closes_during_it()
+    public void The_draw_takes_from_the_page_in_front_and_pays_out_once_and_worn_when_the_game_closes_during_it()
     {
         using var game = OpenShop(money: 5000);
         game.Drag(new Vector2(450, 640), new Vector2(200, 640));
@@ -42,6 +42,7 @@ public sealed class ShopTests
         game.Tap("RandomUnlock");
         game.Reopen();
         Assert.Equal((2000, true, 2), (game.Money, Save.GetIsBuy("YHT"), Save.GetPurchasedProductCount(ShopType.Train)));
+        Assert.Equal([MetroType.YHT], SkinsWorn());
 
         game.Tap("Play", "Shop", "NextPage");
         Assert.DoesNotContain("RandomUnlock", game.Controls);

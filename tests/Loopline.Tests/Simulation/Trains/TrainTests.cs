@@ -23,6 +23,30 @@ public sealed class TrainTests
     }
 
     [Fact]
+    public void A_station_kept_off_screen_is_paid_on_time_while_the_view_switches_between_two_others()
+    {
+        var save = new SavedGame().Station().Station().Station(trains: [[WagonCapacity.Tier9]]).Preference(VantUtil.PKEY_LAST_ACTIVE_STATION, 1);
+        using var game = Metro.Open(save);
+        Metro.HoldOffers();
+        var payments = 0;
+        var balance = game.Money;
+        ActionManager.OnMoneyChanged += () =>
+        {
+            // Only the third station's car earns this much at one go.
+            payments += game.Money - balance == Prices.Fare(WagonCapacity.Tier9) ? 1 : 0;
+            balance = game.Money;
+        };
+
+        for (var i = 0; i < 8; i++)
+        {
+            game.TapWhenReady(i % 2 == 0 ? "NextStation" : "PreviousStation");
+            game.Wait(20);
+        }
+
+        Assert.Equal(5, payments);
+    }
+
+    [Fact]
     public void The_upgrade_offer_raises_each_car_once_and_never_reaches_the_save()
     {
         using var game = Metro.Open(Metro.Saved(floors: 3, [1, 1, 1, 2]));

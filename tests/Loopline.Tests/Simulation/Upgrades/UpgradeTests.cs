@@ -161,4 +161,26 @@ public sealed class UpgradeTests
 
         Assert.Equal(isOn, button.SceneObject.IsActiveSelf);
     }
+
+    [Theory]
+    [InlineData(RWButtonType.Income, "$37.81/s")]
+    [InlineData(RWButtonType.VIPCustomer, "$37.81/s")]
+    [InlineData(RWButtonType.SpeedBoost, "$18.9/s")]
+    [InlineData(RWButtonType.FeverOffer, "$56.72/s")]
+    public void The_cash_a_second_counts_the_income_factor_and_follows_an_offer(RWButtonType offer, string during)
+    {
+        // A car of each tier and the headlight make 5 a stop; the boost doubles the speed and the base income factor is 3.
+        using var game = Metro.Open(Metro.Saved(floors: 1, [2, 1]));
+        Assert.Contains("$12.6/s", game.Texts);
+        Assert.Contains("5", game.Texts);
+
+        Metro.Offer(offer, CallbackStatus.Start);
+        game.Frame();
+        Assert.Contains(during, game.Texts);
+        Assert.Contains("5", game.Texts);
+
+        Metro.Offer(offer, CallbackStatus.Complete);
+        game.Frame();
+        Assert.Contains("$12.6/s", game.Texts);
+    }
 }

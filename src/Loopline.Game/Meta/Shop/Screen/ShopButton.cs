@@ -52,7 +52,7 @@ public sealed class ShopButton(ShopCellView view, int buttonIndex)
         var remote = RemoteManager.Instance;
         var isForSale = IsActive && !IsBuy;
         var takesVideos = isForSale && shelf.BuyType == BuyType.Ad;
-        var takesMoney = isForSale && shelf.BuyType == BuyType.RandomUnlock && !remote.ShopRandomUnlockActive;
+        var takesMoney = isForSale && shelf.BuyType == BuyType.RandomUnlock && !ShopController.IsRandomUnlock;
         var isLocked = isForSale && shelf.BuyType != BuyType.Ad && remote.ShopItemPreview;
 
         view.VideoButton.SceneObject.SetActive(takesVideos);

@@ -58,9 +58,11 @@ public sealed partial class ShopController
 
     private IEnumerable<Wait> RandomUnlockIE(ShopButton[] drawn)
     {
-        // The prize is saved with its price and only shown after the hops, so nothing that ends the game meanwhile can lose it.
+        // The prize is saved with its price, and chosen, and only shown after the hops, so nothing that ends the game meanwhile can
+        // lose it or leave the old skin on.
         var winner = drawn[Chance.Range(0, drawn.Length)];
         Save.SetBuy(winner.ItemName);
+        SaveSelection(winner);
         SetActiveControl(false);
         for (var hop = 0; hop < HOPS_PER_CANDIDATE * drawn.Length; hop++)
         {
@@ -100,10 +102,12 @@ public sealed partial class ShopController
         return true;
     }
 
+    /// <summary>Gives the item and chooses it; choosing a drawn item again, after the hops, changes nothing.</summary>
     private void Unlock(ShopButton cell)
     {
         Save.SetBuy(cell.ItemName);
-        SelectItem(cell);
+        SaveSelection(cell);
+        ShowSelection(cell);
         AnalyticsHub.Instance.ShopItemPurchasedEvent(shelf.ShopType, cell.ItemName);
         UpdateAllButtons();
         CheckRandom();

@@ -3,7 +3,7 @@ namespace Loopline.Game;
 // Skins and money for videos.
 public sealed partial class ShopController
 {
-    private void WatchAd(ShopButton cell) => RewardedVideo.ShowFor(cell.View.Button, () =>
+    internal void WatchAd(ShopButton cell) => RewardedVideo.ShowFor(cell.View.Button, () =>
     {
         Save.IncrementAdCount(cell.ItemName);
         if (Save.GetAdCount(cell.ItemName) >= RemoteManager.Instance.ShopItemADCount)

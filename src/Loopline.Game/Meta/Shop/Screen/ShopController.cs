@@ -11,6 +11,9 @@ public sealed partial class ShopController(ShopView view) : Behaviour
 
     public SubShopType ShownSubTab => shelf.SubShopType;
 
+    /// <summary>Whether skins for money come from the random draw; without it they are bought one by one.</summary>
+    public static bool IsRandomUnlock => RemoteManager.Instance.ShopRandomUnlockActive;
+
     private static ShopManager Shop => ShopManager.Instance!;
 
     private static ShopDataManager Save => Shop.ShopDataManager;
@@ -26,7 +29,7 @@ public sealed partial class ShopController(ShopView view) : Behaviour
         foreach (var cell in shopButtons)
         {
             cell.View.Button.Clicked += () => ButtonClick(cell);
-            cell.View.VideoButton.Clicked += () => WatchAd(cell);
+            cell.View.VideoButton.Clicked += cell.View.VideoButton.SceneObject.Add(new ShopItemAdButton(this, cell)).AdClick;
             cell.View.MoneyButton.Clicked += () => BuyWithMoney(cell);
         }
 
@@ -76,7 +79,7 @@ public sealed partial class ShopController(ShopView view) : Behaviour
         Tint(index);
 
         var sellsForMoney = shelf.BuyType == BuyType.RandomUnlock;
-        view.RandomUnlock.Button.SceneObject.SetActive(sellsForMoney && RemoteManager.Instance.ShopRandomUnlockActive);
+        view.RandomUnlock.Button.SceneObject.SetActive(sellsForMoney && IsRandomUnlock);
         view.FreeMoney.Button.SceneObject.SetActive(sellsForMoney);
         view.InfoText.Text = shelf.BuyType == BuyType.Ad ? VantUtil.WATCH_FOR_SPECIAL_TEXT : "";
 
@@ -119,8 +122,19 @@ public sealed partial class ShopController(ShopView view) : Behaviour
             return;
         }
 
+        SaveSelection(cell);
+        ShowSelection(cell);
+    }
+
+    /// <summary>Makes the item the tab's choice, which the trains wear once the shop closes.</summary>
+    private void SaveSelection(ShopButton cell)
+    {
         Save.SetActiveItem(shelf.ShopType, cell.ItemName);
         Shop.AddChangeList(new ActiveProductInfo { shopType = shelf.ShopType, itemName = cell.ItemName });
+    }
+
+    private void ShowSelection(ShopButton cell)
+    {
         Highlight(cell);
         view.Preview.CreatePreview(cell.ItemName);
     }
