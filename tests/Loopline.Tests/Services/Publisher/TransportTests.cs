@@ -146,6 +146,21 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public void Refused_batches_take_two_files_of_bounded_size_at_most()
+    {
+        using var stage = new Stage();
+        var path = Path.Combine(stage.DataFolder, "refused.jsonl");
+        var refusals = new Refusals(path);
+        string[] batch = [$$"""{"text":"{{new string('x', 100_000)}}"}"""];
+        for (var i = 0; i < 30; i++)
+        {
+            refusals.Keep(batch, HttpStatusCode.BadRequest);
+        }
+
+        Assert.All([path, path + ".old"], file => Assert.InRange(new FileInfo(file).Length, 1, Refusals.FILE_BYTES + 2 * batch[0].Length));
+    }
+
+    [Fact]
     public async Task A_server_with_an_untrusted_certificate_is_sent_nothing()
     {
         using var key = ECDsa.Create();

@@ -14,7 +14,7 @@ public sealed class Refusals(string path)
     /// <summary>Call from one thread at a time.</summary>
     public void Keep(string[] batch, HttpStatusCode status)
     {
-        EngineLog.Warning($"The publisher refused with {(int)status} a batch of {batch.Length} records for {Path.GetFileName(path)}.");
+        EngineLog.Warning($"The publisher refused with {(int)status} a batch of {batch.Length} records; it is set aside in {Path.GetFileName(path)}.");
         var file = new FileInfo(path);
         file.Directory!.Create();
         if (file is { Exists: true, Length: >= FILE_BYTES })
