@@ -125,6 +125,34 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Equal(7, copy.Height);
     }
 
+    [Theory]
+    [InlineData(typeof(Camera))]
+    [InlineData(typeof(BoxCollider))]
+    [InlineData(typeof(CapsuleCollider))]
+    [InlineData(typeof(SphereCollider))]
+    public void A_component_of_plain_values_is_added_by_its_type_once(Type type)
+    {
+        var added = root.GetOrAddComponent(type);
+        Assert.Equal((type, root), (added.GetType(), added.SceneObject));
+        Assert.Same(added, root.GetOrAddComponent(type));
+        Assert.Single(root.Components, type.IsInstanceOfType);
+    }
+
+    [Theory]
+    [InlineData(typeof(CharacterJoint))]
+    [InlineData(typeof(MeshRenderer))]
+    [InlineData(typeof(Collider))]
+    [InlineData(typeof(string))]
+    public void A_component_built_from_other_objects_is_refused_by_its_type_unless_present(Type type)
+    {
+        var refusal = Assert.Throws<ArgumentException>(() => root.GetOrAddComponent(type));
+        Assert.Equal("type", refusal.ParamName);
+        Assert.Contains(type.Name, refusal.Message);
+
+        var joint = root.Add(new CharacterJoint(root.Add(new RigidBody())));
+        Assert.Same(joint, root.GetOrAddComponent(typeof(CharacterJoint)));
+    }
+
     [Fact]
     public void A_camera_knows_that_it_draws_the_last_layer()
     {

@@ -127,6 +127,19 @@ public sealed class ToolkitMathsTests
         Assert.Equal(Vector3.One, spline.GetBSplinePoint(1));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.NegativeInfinity, 0)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(1.5f, 2)]
+    [InlineData(float.PositiveInfinity, 2)]
+    public void A_b_spline_answers_its_nearer_end_for_a_parameter_outside_it_and_its_start_for_none(float t, int end)
+    {
+        using var stage = new Stage();
+        var points = new Vector3[] { new(1, 0, 0), new(0, 0, 8), new(8, 0, 8) }.Select(at => At("Point", at).Transform).ToArray();
+        Assert.Equal(points[end].Position, BezierCurveExt.CreateBSpline(points).GetBSplinePoint(t));
+    }
+
     private static string Collected(Action<Action<int>> loop)
     {
         List<int> seen = [];

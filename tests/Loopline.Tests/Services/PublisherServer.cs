@@ -29,6 +29,9 @@ public sealed class PublisherServer : IDisposable
 
     public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
 
+    /// <summary>How long the answer to a post of records is, in bytes.</summary>
+    public int RecordAnswerBytes { get; set; } = 2;
+
     /// <summary>While set, requests are taken in and never answered.</summary>
     public bool Hangs { get; set; }
 
@@ -100,12 +103,12 @@ public sealed class PublisherServer : IDisposable
 
         var body = new char[int.Parse(headers["Content-Length"])];
         await reader.ReadBlockAsync(body, stop);
-        var (hangs, status) = (Hangs, Status);
+        var (hangs, status, answerBytes) = (Hangs, Status, RecordAnswerBytes);
         var signature = headers.GetValueOrDefault(PublisherLink.SIGNATURE_HEADER);
-        requests.Enqueue(new Request(path, new string(body), signature, !hangs && status == HttpStatusCode.OK));
+        requests.Enqueue(new Request(path, new string(body), signature, !hangs && (int)status is >= 200 and < 300));
 
         await Task.Delay(hangs ? Timeout.Infinite : 0, stop);
-        var text = path == "/v3/open" ? OpenAnswer : "{}";
+        var text = path == "/v3/open" ? OpenAnswer : $"{{{new string(' ', answerBytes - 2)}}}";
         var response = $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n{text}";
         await connection.GetStream().WriteAsync(Encoding.Latin1.GetBytes(response), stop);
     }

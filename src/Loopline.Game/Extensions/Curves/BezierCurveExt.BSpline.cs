@@ -43,7 +43,7 @@ public static partial class BezierCurveExt
         return bSpline;
     }
 
-    /// <summary>Zero for a spline of fewer than two points.</summary>
+    /// <summary>Zero for a spline of fewer than two points; the first point for a parameter that is no number.</summary>
     public static Vector3 GetBSplinePoint(this BSpline bSpline, float tValue)
     {
         if (bSpline.count < LINEAR_POINTS + 2 * PADDING)
@@ -52,9 +52,14 @@ public static partial class BezierCurveExt
         }
 
         var (p, times) = (bSpline.positions, bSpline.times);
-        if (tValue <= times[0] || tValue >= times[^1])
+        if (float.IsNaN(tValue) || tValue <= times[0])
         {
-            return tValue <= times[0] ? p[0] : p[^1];
+            return p[0];
+        }
+
+        if (tValue >= times[^1])
+        {
+            return p[^1];
         }
 
         var s = times.FindLastIndex(time => time < tValue);

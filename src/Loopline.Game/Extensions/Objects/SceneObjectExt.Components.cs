@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vantrel;
 
 // A look-up's type may be an interface. Look-ups among children go depth first.
@@ -5,8 +7,8 @@ public static partial class SceneObjectExt
 {
     extension(SceneObject self)
     {
-        public Component GetOrAddComponent(Type type) =>
-            self.Components.Find(type.IsInstanceOfType) ?? self.Add((Component)Activator.CreateInstance(type)!);
+        /// <summary>Adds one only if it needs no other object handed in; it refuses any other type with an argument error.</summary>
+        public Component GetOrAddComponent(Type type) => self.Components.Find(type.IsInstanceOfType) ?? self.Add(Made(type));
 
         public T GetOrAddComponent<T>()
             where T : Component, new() => self.Get<T>() ?? self.Add(new T());
@@ -41,4 +43,21 @@ public static partial class SceneObjectExt
 
         public T[] GetComponentInterfacesInChildren<T>(bool includeInactive = false) => [.. self.Subtree(includeInactive).Parts<T>()];
     }
+
+    // Components take their wiring as constructor arguments. One that asks only for plain values gets each at its default,
+    // zero unless the constructor names another (a box of no size, which its owner then sizes); one that asks for another
+    // object cannot be made here.
+    private static Component Made(Type type)
+    {
+        var constructor = type.IsSubclassOf(typeof(Component)) && !type.IsAbstract
+            ? type.GetConstructors().Where(each => each.GetParameters().All(IsPlain)).MinBy(each => each.GetParameters().Length)
+            : null;
+        return constructor?.Invoke([.. constructor.GetParameters().Select(DefaultOf)]) as Component ?? throw new ArgumentException(
+            $"{type.Name} cannot be added by its type alone: it is no component, or it is built from other objects.", nameof(type));
+    }
+
+    private static bool IsPlain(ParameterInfo parameter) => parameter.HasDefaultValue || parameter.ParameterType.IsValueType;
+
+    private static object? DefaultOf(ParameterInfo parameter) =>
+        parameter.HasDefaultValue ? Type.Missing : Activator.CreateInstance(parameter.ParameterType);
 }

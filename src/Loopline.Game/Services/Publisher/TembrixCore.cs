@@ -47,8 +47,8 @@ public sealed class TembrixCore : Component
             Preferences.SetString(USER_KEY, NewId());
         }
 
-        events = new Courier(link!, "/v3/event", FileOf("events"));
-        transactions = new Courier(link!, "/v3/transaction", FileOf("transactions"));
+        events = new Courier(link!, "/v3/event", FileOf("pending", "events"), FileOf("refused", "events"));
+        transactions = new Courier(link!, "/v3/transaction", FileOf("pending", "transactions"), FileOf("refused", "transactions"));
     }
 
     internal void QueueEvent(JsonObject record) => events?.Send(Stamped(record));
@@ -69,7 +69,7 @@ public sealed class TembrixCore : Component
     private static string NewId() => Guid.NewGuid().ToString("N");
 #pragma warning restore RS0030
 
-    private static string FileOf(string records) => Path.Combine(LocalAnalytics.Folder, $"pending-{records}.jsonl");
+    private static string FileOf(string state, string records) => Path.Combine(LocalAnalytics.Folder, $"{state}-{records}.jsonl");
 
     private JsonObject Stamped(JsonObject record)
     {

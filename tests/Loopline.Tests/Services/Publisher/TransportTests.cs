@@ -85,6 +85,51 @@ public sealed class TransportTests : IDisposable
         List<System.Text.Json.Nodes.JsonNode> Arrived() => [.. server.Transactions.Where(record => $"{record["type"]}" == "probe")];
     }
 
+    public enum Fate
+    {
+        Delivered,
+        SetAside,
+        Retried,
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.OK, 2 << 20, Fate.Delivered)]
+    [InlineData(HttpStatusCode.Accepted, 2, Fate.Delivered)]
+    [InlineData(HttpStatusCode.BadRequest, 2, Fate.SetAside)]
+    [InlineData(HttpStatusCode.NotFound, 2, Fate.SetAside)]
+    [InlineData(HttpStatusCode.RequestEntityTooLarge, 2, Fate.SetAside)]
+    [InlineData(HttpStatusCode.RequestTimeout, 2, Fate.Retried)]
+    [InlineData(HttpStatusCode.TooManyRequests, 2, Fate.Retried)]
+    [InlineData(HttpStatusCode.ServiceUnavailable, 2, Fate.Retried)]
+    public void A_batch_goes_out_again_only_while_the_server_may_still_take_it(HttpStatusCode status, int answerBytes, Fate fate)
+    {
+        using var log = new LogLines();
+        using var game = server.NewGame();
+        (server.Status, server.RecordAnswerBytes) = (status, answerBytes);
+        Send("first");
+        PublisherServer.Await(() => Carrying("first").Count > 0);
+
+        (server.Status, server.RecordAnswerBytes) = (HttpStatusCode.OK, 2);
+        Send("second");
+        PublisherServer.Await(() => server.Transactions.Any(record => $"{record["type"]}" == "second"));
+
+        Assert.Equal(fate == Fate.SetAside ? 0 : 1, server.Transactions.Count(record => $"{record["type"]}" == "first"));
+        Assert.Equal(fate == Fate.Retried, Carrying("first").Count > 1);
+
+        var setAside = Path.Combine(game.DataFolder, "analytics", "refused-transactions.jsonl");
+        Assert.Equal(fate == Fate.SetAside, File.Exists(setAside) && File.ReadAllText(setAside).Contains("\"first\""));
+        Assert.Equal(fate == Fate.SetAside, log.Any(line => line.Contains($"refused with {(int)status}")));
+
+        void Send(string type)
+        {
+            Tembrix.Transaction(type, 1, 1, 0, "test");
+            game.Frame();
+        }
+
+        List<PublisherServer.Request> Carrying(string type) =>
+            [.. server.Requests.Where(request => request.Path == "/v3/transaction" && request.Records.Any(record => $"{record["type"]}" == type))];
+    }
+
     [Fact]
     public void A_full_outbox_drops_its_oldest_records()
     {
@@ -98,6 +143,21 @@ public sealed class TransportTests : IDisposable
         var kept = reopened.Oldest(records.Count);
         Assert.InRange(new FileInfo(path).Length, Outbox.MAX_BYTES / 2, Outbox.MAX_BYTES);
         Assert.Equal(records[^kept.Length..], kept);
+    }
+
+    [Fact]
+    public void Refused_batches_take_two_files_of_bounded_size_at_most()
+    {
+        using var stage = new Stage();
+        var path = Path.Combine(stage.DataFolder, "refused.jsonl");
+        var refusals = new Refusals(path);
+        string[] batch = [$$"""{"text":"{{new string('x', 100_000)}}"}"""];
+        for (var i = 0; i < 30; i++)
+        {
+            refusals.Keep(batch, HttpStatusCode.BadRequest);
+        }
+
+        Assert.All([path, path + ".old"], file => Assert.InRange(new FileInfo(file).Length, 1, Refusals.FILE_BYTES + 2 * batch[0].Length));
     }
 
     [Fact]

@@ -1,10 +1,11 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using System.Threading.Channels;
 using Loopline.Game;
 
 namespace TembrixSDK;
 
-/// <summary>Stores the records of one path and posts them in batches, off the frame, until the server has taken them all.</summary>
+/// <summary>Stores the records of one path and posts them in batches, off the frame, until the server has taken or refused them all.</summary>
 public sealed class Courier
 {
     private const int BATCH_RECORDS = 100;
@@ -17,6 +18,7 @@ public sealed class Courier
     private readonly PublisherLink link;
     private readonly string path;
     private readonly Outbox outbox;
+    private readonly Refusals refusals;
     private readonly Errands errands = new();
     private readonly CancellationTokenSource closing = new();
     private readonly CancellationTokenSource givingUp = new();
@@ -25,9 +27,11 @@ public sealed class Courier
     // Holds one call at most: a round posts all there is, however many records came meanwhile.
     private readonly Channel<bool> news = Channel.CreateBounded<bool>(1);
 
-    public Courier(PublisherLink link, string path, string file)
+    /// <param name="file">Holds the records that wait.</param>
+    /// <param name="refusedFile">Holds the batches that the server refused for good.</param>
+    public Courier(PublisherLink link, string path, string file, string refusedFile)
     {
-        (this.link, this.path, outbox) = (link, path, new Outbox(file));
+        (this.link, this.path, outbox, refusals) = (link, path, new Outbox(file), new Refusals(refusedFile));
         Store(outbox.Load);
         posting = Task.Run(PostUntilClosed);
     }
@@ -68,13 +72,20 @@ public sealed class Courier
         }
     }
 
+    /// <summary>False when the server may still take what it did not, so that it is worth asking again later.</summary>
     private async Task<bool> PostAll()
     {
         while (outbox.Oldest(BATCH_RECORDS) is { Length: > 0 } batch)
         {
-            if (await link.Post(path, $"[{string.Join(',', batch)}]", givingUp.Token) is null)
+            var status = await link.Deliver(path, $"[{string.Join(',', batch)}]", givingUp.Token);
+            if (status is not { } answer || !(IsTaken(answer) || IsRefused(answer)))
             {
                 return false;
+            }
+
+            if (IsRefused(answer))
+            {
+                Errands.Try(() => refusals.Keep(batch, answer));
             }
 
             Errands.Try(() => outbox.Remove(batch));
@@ -82,6 +93,11 @@ public sealed class Courier
 
         return true;
     }
+
+    private static bool IsTaken(HttpStatusCode status) => (int)status is >= 200 and < 300;
+
+    // A time-out (408) or too many requests (429) asks for the same batch again later; any other 4xx would be refused again.
+    private static bool IsRefused(HttpStatusCode status) => (int)status is >= 400 and < 500 and not 408 and not 429;
 
     private static async Task Quietly(Task wait) => await wait.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Security.Cryptography;
 using System.Text;
@@ -40,6 +41,45 @@ public sealed class PublisherLink(Uri endpoint, string? secret) : IDisposable
     /// <summary>Answers the response's text, or nothing if the server did not accept the request in time.</summary>
     public async Task<string?> Post(string path, string json, CancellationToken cancellation)
     {
+        try
+        {
+            using var response = await Send(path, json, HttpCompletionOption.ResponseContentRead, cancellation);
+            return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancellation));
+        }
+        catch (Exception exception) when (IsUnanswered(exception))
+        {
+            Warn(path, exception, cancellation);
+            return null;
+        }
+    }
+
+    /// <summary>Answers the server's status, or nothing if none came in time. The body is left unread: only the status says whether the records were taken.</summary>
+    public async Task<HttpStatusCode?> Deliver(string path, string json, CancellationToken cancellation)
+    {
+        try
+        {
+            using var response = await Send(path, json, HttpCompletionOption.ResponseHeadersRead, cancellation);
+            return response.StatusCode;
+        }
+        catch (Exception exception) when (IsUnanswered(exception))
+        {
+            Warn(path, exception, cancellation);
+            return null;
+        }
+    }
+
+    private static bool IsUnanswered(Exception exception) => exception is HttpRequestException or OperationCanceledException;
+
+    private static void Warn(string path, Exception exception, CancellationToken cancellation)
+    {
+        if (!cancellation.IsCancellationRequested)
+        {
+            EngineLog.Warning($"The request to {path} failed: {exception.Message}");
+        }
+    }
+
+    private async Task<HttpResponseMessage> Send(string path, string json, HttpCompletionOption completion, CancellationToken cancellation)
+    {
         var body = Encoding.UTF8.GetBytes(json);
         using var request = new HttpRequestMessage(HttpMethod.Post, endpoint.GetLeftPart(UriPartial.Path).TrimEnd('/') + path);
         request.Content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
@@ -48,20 +88,7 @@ public sealed class PublisherLink(Uri endpoint, string? secret) : IDisposable
             request.Headers.Add(SIGNATURE_HEADER, Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), body)));
         }
 
-        try
-        {
-            using var response = await client.SendAsync(request, cancellation);
-            return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancellation));
-        }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
-        {
-            if (!cancellation.IsCancellationRequested)
-            {
-                EngineLog.Warning($"The request to {path} failed: {exception.Message}");
-            }
-
-            return null;
-        }
+        return await client.SendAsync(request, completion, cancellation);
     }
 
     public void Dispose() => client.Dispose();
