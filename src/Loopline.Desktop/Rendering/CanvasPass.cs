@@ -75,7 +75,7 @@ internal sealed class CanvasPass(Gpu gpu, Painters painters)
         var count = 0;
         for (; count < steps.Length && steps[count].Model is { } model && steps[count].Clip == steps[0].Clip; count++)
         {
-            if (model.Material is not { } material || !painters.Workshop.Await(model.Mesh))
+            if (!model.HasAMaterial || !painters.Workshop.Await(model.Mesh))
             {
                 continue;
             }
@@ -85,7 +85,13 @@ internal sealed class CanvasPass(Gpu gpu, Painters painters)
             if (view.Sees(bounds))
             {
                 covered = covered?.Including(bounds) ?? bounds;
-                models.Add(model.Mesh, material, model.Overrides, placement);
+                for (var (part, parts) = (0, model.PartsWithMaterial); part < parts; part++)
+                {
+                    if (model.Materials[part] is { } material)
+                    {
+                        models.Add(model.Mesh, material, model.OverridesOf(part), placement, part);
+                    }
+                }
             }
         }
 

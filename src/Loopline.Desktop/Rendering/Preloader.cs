@@ -64,9 +64,12 @@ internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, Sp
         }
 
         // A painted picture holds its memory until it is first drawn, which for most of a scene is never.
-        if (isUrgent && (model.Overrides?.Texture ?? model.Material?.Texture) is Picture picture)
+        for (var i = 0; isUrgent && i < model.Materials.Count; i++)
         {
-            meshPictures.Order(picture);
+            if ((model.OverridesOf(i)?.Texture ?? model.Materials[i]?.Texture) is Picture picture)
+            {
+                meshPictures.Order(picture);
+            }
         }
     }
 

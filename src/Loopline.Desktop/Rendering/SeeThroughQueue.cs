@@ -19,9 +19,10 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         draws.Clear();
     }
 
-    public void Add(MeshRenderer model, in MeshDraw draw, float depth)
+    /// <param name="material">The one of the model's materials that <paramref name="draw"/> covers its part with.</param>
+    public void Add(MeshRenderer model, Material material, in MeshDraw draw, float depth)
     {
-        entries.Add(new Entry(model, model.Material!.RenderQueue, depth, draws.Count));
+        entries.Add(new Entry(model, material.RenderQueue, depth, draws.Count));
         draws.Add(draw);
     }
 
@@ -78,7 +79,8 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
 
     private readonly record struct Entry(Renderer Renderer, int Queue, float Depth, int Draw) : IComparable<Entry>
     {
-        private (int, int, float, int) Turn => (Queue, Renderer.SortingOrder, -Depth, Renderer.SceneObject.Id);
+        // The parts of one model that share a queue go in the order of its materials.
+        private (int, int, float, int, int) Turn => (Queue, Renderer.SortingOrder, -Depth, Renderer.SceneObject.Id, Draw);
 
         public int CompareTo(Entry other) => Turn.CompareTo(other.Turn);
     }

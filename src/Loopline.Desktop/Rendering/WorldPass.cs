@@ -80,15 +80,16 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     private Bounds? Queue(MeshRenderer model, in View view, bool isInSun)
     {
         var mesh = model.Mesh;
-        if (model.Material is not { } material || !(mesh.IsModelled || painters.Workshop.Await(mesh, isUrgent: view.MaySee(model))))
+        if (!model.HasAMaterial || !(mesh.IsModelled || painters.Workshop.Await(mesh, isUrgent: view.MaySee(model))))
         {
             return null;
         }
 
         var placement = model.Transform.DrawMatrix;
         var bounds = mesh.Bounds.Transformed(placement);
-        var isSolid = material.Blend is BlendMode.Opaque or BlendMode.Cutout;
-        if (isSolid && isInSun && model.CastsShadow)
+
+        // The shadow is the whole mesh's, so a solid part casts it for the see-through ones too.
+        if (isInSun && model.CastsShadow && model.HasASolidPart)
         {
             Shadows.Add(model, mesh, placement, bounds);
         }
@@ -98,14 +99,23 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
             return null;
         }
 
-        var draw = painters.Meshes.Describe(mesh, material, model.Overrides, placement, isInSun);
-        if (isSolid)
+        var (depth, parts) = (view.DepthOf(bounds.Center), model.PartsWithMaterial);
+        for (var part = 0; part < parts; part++)
         {
-            solid.Add(draw, view.DepthOf(bounds.Center));
-        }
-        else
-        {
-            seeThrough.Add(model, draw, view.DepthOf(bounds.Center));
+            if (model.Materials[part] is not { } material)
+            {
+                continue;
+            }
+
+            var draw = painters.Meshes.Describe(mesh, material, model.OverridesOf(part), placement, isInSun, part);
+            if (material.IsSolid)
+            {
+                solid.Add(draw, depth);
+            }
+            else
+            {
+                seeThrough.Add(model, material, draw, depth);
+            }
         }
 
         return bounds;

@@ -49,6 +49,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Each_part_of_a_mesh_wears_its_own_material_and_overrides_and_copies_still_share_its_draw_calls()
+    {
+        // Two slabs side by side: the left one solid, the right one see-through over the black of the sky.
+        var halves = new Mesh("Halves", () => Parted(SlabAt(-2), SlabAt(2)));
+        Material[] materials = [new Material("Red") { Color = Red }, new Material("Glass") { Blend = BlendMode.Fade, Color = Blue.WithAlpha(0.5f) }];
+
+        // A newcomer's shadow is drawn apart from the still ones, which would blur the count of calls.
+        MeshRenderer PutHalves(float x)
+        {
+            var model = Put(materials, x, mesh: halves);
+            model.CastsShadow = false;
+            return model;
+        }
+
+        PutHalves(-4);
+        AssertShows(Red, x: -6);
+        AssertShows(new Color(0, 0, 0.5f), x: -2);
+        var calls = Renderer.DrawCalls;
+
+        PutHalves(4).SetOverrides(1, new PropertyBlock { Color = Green.WithAlpha(0.5f) });
+        AssertShows(Red, x: 2);
+        AssertShows(new Color(0, 0.5f, 0), x: 6);
+        AssertShows(new Color(0, 0, 0.5f), x: -2);
+        Assert.Equal(calls, Renderer.DrawCalls);
+    }
+
+    [Fact]
     public void See_through_things_are_drawn_by_queue_then_sorting_order_then_distance()
     {
         var near = Put(new Material("Near") { Blend = BlendMode.Fade, Color = Red.WithAlpha(0.5f) }, y: 2);
@@ -124,11 +151,30 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(SettledResources(), 0, before);
     }
 
-    private static MeshRenderer Put(Material material, float x = 0, float y = 0, Mesh? mesh = null)
+    private static MeshRenderer Put(Material material, float x = 0, float y = 0, Mesh? mesh = null) => Put([material], x, y, mesh);
+
+    private static MeshRenderer Put(IReadOnlyList<Material> materials, float x = 0, float y = 0, Mesh? mesh = null)
     {
-        var renderer = new SceneObject("Slab").Add(new MeshRenderer(mesh ?? Slab, material));
+        var renderer = new SceneObject("Slab").Add(new MeshRenderer(mesh ?? Slab, materials));
         renderer.Transform.Position = new Vector3(x, y, 0);
         return renderer;
+    }
+
+    private static MeshData SlabAt(float x) => Model.Build(m => m.At(x, 0, 0).Block(2, 0.1f, 2, Color.White));
+
+    /// <summary>One mesh of the pieces, a part for each.</summary>
+    private static MeshData Parted(params MeshData[] pieces)
+    {
+        var (vertices, indices, parts) = (new List<Vertex>(), new List<int>(), new List<MeshPart>());
+        foreach (var piece in pieces)
+        {
+            var first = vertices.Count;
+            parts.Add(new MeshPart(indices.Count, piece.Indices.Length));
+            vertices.AddRange(piece.Vertices);
+            indices.AddRange(piece.Indices.Select(index => first + index));
+        }
+
+        return new MeshData([.. vertices], [.. indices], [.. parts]);
     }
 
     private int SettledResources()

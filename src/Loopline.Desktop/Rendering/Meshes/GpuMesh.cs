@@ -11,7 +11,7 @@ internal sealed class GpuMesh
     {
         this.gl = gl;
         (Handle, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        IndexCount = data.Indices.Length;
+        (Whole, Parts) = (new MeshPart(0, data.Indices.Length), data.Parts);
         gl.BindVertexArray(Handle);
         gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
         gl.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
@@ -28,7 +28,11 @@ internal sealed class GpuMesh
 
     public uint Handle { get; }
 
-    public int IndexCount { get; }
+    /// <summary>What a draw of all its triangles covers, as a shadow is.</summary>
+    public MeshPart Whole { get; }
+
+    /// <summary>Kept from the mesh, which may let go of its triangles once they are here.</summary>
+    public MeshPart[] Parts { get; }
 
     public void Free()
     {

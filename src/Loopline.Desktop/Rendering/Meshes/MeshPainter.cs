@@ -29,8 +29,10 @@ internal sealed class MeshPainter
         instances = gl.GenBuffer();
     }
 
-    public MeshDraw Describe(Mesh mesh, Material material, PropertyBlock? overrides, in Matrix4x4 placement, bool isInSun = true)
+    /// <param name="part">Which of the mesh's parts the material covers.</param>
+    public MeshDraw Describe(Mesh mesh, Material material, PropertyBlock? overrides, in Matrix4x4 placement, bool isInSun = true, int part = 0)
     {
+        var uploaded = meshes[mesh];
         var texture = overrides?.Texture ?? material.Texture;
         var coverage = material.Blend switch
         {
@@ -39,13 +41,15 @@ internal sealed class MeshPainter
             _ => Coverage.SeeThrough,
         };
         return new MeshDraw(
-            new MeshState(meshes[mesh], texture is Picture picture ? pictures[picture] : 0, coverage, Mirrors(placement)),
+            new MeshState(uploaded, uploaded.Parts[part], texture is Picture picture ? pictures[picture] : 0, coverage, Mirrors(placement)),
             new MeshInstance(placement, material, overrides, texture is Swatches row ? swatches.RowOf(row) : 0, isInSun));
     }
 
-    public MeshDraw DescribeShadow(Mesh mesh, in Matrix4x4 placement, bool isCoarse) => new(
-        new MeshState((isCoarse ? silhouettes : meshes)[mesh], 0, Coverage.Solid, Mirrors(placement)),
-        new MeshInstance(placement));
+    public MeshDraw DescribeShadow(Mesh mesh, in Matrix4x4 placement, bool isCoarse)
+    {
+        var uploaded = (isCoarse ? silhouettes : meshes)[mesh];
+        return new(new MeshState(uploaded, uploaded.Whole, 0, Coverage.Solid, Mirrors(placement)), new MeshInstance(placement));
+    }
 
     public void Draw(ReadOnlySpan<MeshBatch> batches)
     {
@@ -96,7 +100,7 @@ internal sealed class MeshPainter
             gl.Attribute<MeshInstance>(MeshInstance.FIRST_ATTRIBUTE + (uint)i, 4, i * Unsafe.SizeOf<Vector4>());
         }
 
-        gpu.DrawIndexed(0, batch.State.Mesh.IndexCount, batch.Instances.Count);
+        gpu.DrawIndexed(batch.State.Part.FirstIndex, batch.State.Part.IndexCount, batch.Instances.Count);
     }
 
     private ShaderProgram ProgramFor(bool isTextured, bool isCutout) =>

@@ -11,9 +11,10 @@ internal enum Coverage
 }
 
 /// <summary>What the instances of one draw call have in common.</summary>
+/// <param name="Part">The triangles of the mesh that are drawn.</param>
 /// <param name="Picture">The texture, or 0 without one.</param>
 /// <param name="IsMirrored">A mirroring placement turns the triangles inside out.</param>
-internal readonly record struct MeshState(GpuMesh Mesh, uint Picture, Coverage Coverage, bool IsMirrored);
+internal readonly record struct MeshState(GpuMesh Mesh, MeshPart Part, uint Picture, Coverage Coverage, bool IsMirrored);
 
 /// <summary>One mesh, ready to be queued.</summary>
 internal readonly record struct MeshDraw(MeshState State, MeshInstance Instance);

@@ -6,9 +6,10 @@ internal sealed class ModelGroup(MeshPainter painter, ViewUniforms uniforms)
     private readonly MeshQueue solid = new();
     private readonly MeshQueue seeThrough = new();
 
-    public void Add(Mesh mesh, Material material, PropertyBlock? overrides, in Matrix4x4 placement)
+    /// <param name="part">Which of the mesh's parts the material covers.</param>
+    public void Add(Mesh mesh, Material material, PropertyBlock? overrides, in Matrix4x4 placement, int part = 0)
     {
-        var draw = painter.Describe(mesh, material, overrides, placement);
+        var draw = painter.Describe(mesh, material, overrides, placement, part: part);
         if (draw.State.Coverage == Coverage.SeeThrough)
         {
             seeThrough.Append(draw);

@@ -1,11 +1,17 @@
 namespace Loopline.Engine;
 
+/// <summary>A run of a mesh's indices that one of its renderer's materials covers.</summary>
+public readonly record struct MeshPart(int FirstIndex, int IndexCount);
+
 /// <summary>Triangles. The front of (a, b, c) is the side that Cross(b - a, c - a) points to: clockwise on screen.</summary>
-public sealed record MeshData(Vertex[] Vertices, int[] Indices)
+/// <param name="Parts">Each takes the renderer's material of the same place; by default the whole mesh is one part.</param>
+public sealed record MeshData(Vertex[] Vertices, int[] Indices, MeshPart[]? Parts = null)
 {
     public Bounds Bounds { get; } = Vertices.Length == 0
         ? default
         : Vertices.Aggregate(new Bounds(Vertices[0].Position, Vertices[0].Position), (bounds, vertex) => bounds.Including(vertex.Position));
+
+    public MeshPart[] Parts { get; } = Parts ?? [new MeshPart(0, Indices.Length)];
 }
 
 /// <summary>A shape that is modelled when it is first drawn, so a run without a window never pays for it.</summary>
@@ -14,20 +20,23 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 public sealed class Mesh(string name, Func<MeshData> model)
 {
     private Lazy<MeshData> data = new(model);
-    private Bounds? releasedBounds;
+    private (Bounds Bounds, int PartCount)? released;
 
     public string Name => name;
 
     public MeshData Data => data.Value;
 
-    public Bounds Bounds => releasedBounds ?? Data.Bounds;
+    public Bounds Bounds => released?.Bounds ?? Data.Bounds;
+
+    /// <summary>How many materials it takes.</summary>
+    public int PartCount => released?.PartCount ?? Data.Parts.Length;
 
     /// <summary>Whether it can be measured and drawn without waiting.</summary>
-    public bool IsModelled => releasedBounds is not null || data.IsValueCreated;
+    public bool IsModelled => released is not null || data.IsValueCreated;
 
     /// <summary>Models it now, on the calling thread.</summary>
     public void Prepare() => _ = Bounds;
 
     /// <summary>Lets go of the triangles once the graphics card has them. Whoever asks for them again has them modelled anew.</summary>
-    public void Release() => (releasedBounds, data) = (Bounds, new Lazy<MeshData>(model));
+    public void Release() => (released, data) = ((Bounds, PartCount), new Lazy<MeshData>(model));
 }

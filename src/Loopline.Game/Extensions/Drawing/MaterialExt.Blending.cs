@@ -27,9 +27,15 @@ public static partial class MaterialExt
         return materials;
     }
 
-    /// <summary>Fades the renderer's own copy of its material.</summary>
-    public static void FadeMaterials(this Renderer rend, float fadeValue, float time, Ease ease, Action? doOnComplete = null) =>
-        Fade(Surface.OwnMaterialOf(rend), fadeValue).Start(rend.SceneObject, ease, TweenClock.Frame, time, doOnComplete);
+    /// <summary>Fades the renderer's own copy of each of its materials, and calls <paramref name="doOnComplete"/> once for each.</summary>
+    public static void FadeMaterials(this Renderer rend, float fadeValue, float time, Ease ease, Action? doOnComplete = null)
+    {
+        var count = Math.Max(Surface.MaterialsOf(rend).Count, 1);
+        for (var i = 0; i < count; i++)
+        {
+            Fade(Surface.OwnMaterialOf(rend, i), fadeValue).Start(rend.SceneObject, ease, TweenClock.Frame, time, doOnComplete);
+        }
+    }
 
     /// <summary>Calls <paramref name="doOnComplete"/> once in all.</summary>
     public static void FadeMaterials(this IReadOnlyList<Renderer> rends, float fadeValue, float time, Ease ease, Action? doOnComplete = null)

@@ -1,6 +1,7 @@
 namespace Vantrel;
 
 // On a renderer these change its overrides if it has any, else its own copy of its material: never what others share.
+// Metallic and smoothness go by the first material's overrides and hand them to every material; colours keep to the one at the index.
 public static partial class MaterialExt
 {
     extension(Material mat)
@@ -18,11 +19,11 @@ public static partial class MaterialExt
     {
         public Tween DoMetallicValue(
             float value, Ease ease = Ease.Linear, TweenClock clock = TweenClock.FixedStep, float time = 1, Action? onComplete = null) =>
-            Surface.Of(rend).Toward(PropertyBlock.METALLIC, value).Start(rend.SceneObject, ease, clock, time, onComplete);
+            Surface.OfAll(rend).Toward(PropertyBlock.METALLIC, value).Start(rend.SceneObject, ease, clock, time, onComplete);
 
         public Tween DoSmoothnessValue(
             float value, Ease ease = Ease.Linear, TweenClock clock = TweenClock.FixedStep, float time = 1, Action? onComplete = null) =>
-            Surface.Of(rend).Toward(PropertyBlock.SMOOTHNESS, value).Start(rend.SceneObject, ease, clock, time, onComplete);
+            Surface.OfAll(rend).Toward(PropertyBlock.SMOOTHNESS, value).Start(rend.SceneObject, ease, clock, time, onComplete);
 
         public Tween DoColor(
             Color targetColor,

@@ -1,20 +1,23 @@
 namespace Vantrel;
 
-/// <summary>Surface values on materials and property blocks. A renderer has one material, so the only material index is 0.</summary>
+/// <summary>Surface values on materials and property blocks. A material index picks one of a renderer's materials, 0 the first.</summary>
 public static partial class MaterialExt
 {
-    /// <summary>A copy of the renderer's overrides: a change shows once the block is handed to a renderer.</summary>
-    public static PropertyBlock GetPropertyBlock(this Renderer rend, int materialIndex = 0)
-    {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(materialIndex, 0);
-        return rend.Overrides?.Copy() ?? new PropertyBlock();
-    }
+    /// <summary>A copy of the overrides of the renderer's material at the index: a change shows once the block is handed to a renderer.</summary>
+    public static PropertyBlock GetPropertyBlock(this Renderer rend, int materialIndex = 0) =>
+        rend.OverridesOf(materialIndex)?.Copy() ?? new PropertyBlock();
 
-    /// <summary>Replaces the renderer's overrides. Without an info nothing happens.</summary>
+    /// <summary>Replaces the overrides of the material at the info's index. Without an info nothing happens.</summary>
     public static PropertyBlock? SetMaterialPropertyBlock(this Renderer rend, MaterialPropertyInfo? materialPropertyInfo = null)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(materialPropertyInfo?.materialIndex ?? 0, 0);
-        return materialPropertyInfo is null ? null : rend.Overrides = materialPropertyInfo.ToBlock();
+        if (materialPropertyInfo is null)
+        {
+            return null;
+        }
+
+        var block = materialPropertyInfo.ToBlock();
+        rend.SetOverrides(materialPropertyInfo.materialIndex, block);
+        return block;
     }
 
     // A material is a property block, so these serve both.
