@@ -6,16 +6,22 @@ public sealed partial class OfferPanelController
     private static IEnumerable<Wait> OfferIE()
     {
         var entries = RemoteManager.Instance.OfferRemoteInfos;
+
+        // An entry is chosen as soon as the one before is asked for, before that popup has shown. One asked for already will have
+        // shown by the time this entry's comes, so its first interval would bring a declined popup straight back.
+        var asked = new HashSet<RWButtonType>();
         for (var requestIndex = 0; entries.Count > 0; requestIndex = (requestIndex + 1) % entries.Count)
         {
             var nearestOffer = entries[requestIndex];
-            var nearestOfferTime = HasBeenShown(nearestOffer.offerType) ? nearestOffer.offerTime : nearestOffer.firstOfferTime;
+            var nearestOfferTime = HasBeenShown(nearestOffer.offerType) || asked.Contains(nearestOffer.offerType)
+                ? nearestOffer.offerTime : nearestOffer.firstOfferTime;
             foreach (var wait in OfferClock.Count(nearestOfferTime))
             {
                 yield return wait;
             }
 
             ActionManager.AddPanelToQueue?.Invoke(new PanelQueue(nearestOffer.offerType, null));
+            asked.Add(nearestOffer.offerType);
         }
     }
 
