@@ -5,29 +5,29 @@ namespace Loopline.Game;
 // Fares, prices, floors and the upgrade buttons.
 public sealed partial class RemoteManager
 {
-    public int InitialMoneyAmount { get; } = Int(INITIAL_MONEY_AMOUNT, 50);
+    public int InitialMoneyAmount { get; } = Money(INITIAL_MONEY_AMOUNT, 50);
 
     public List<CashEarnFunnel> CashEarnFunnels { get; } =
         Rows(CASH_EARN_FUNNEL, VantUtil.CASH_EARN_FUNNEL, StringExt.GetCashEarnFunnel);
 
-    public float PerSecondMultiplier { get; } = Float(PER_SECOND_MULTIPLIER, 1);
+    public float PerSecondMultiplier { get; } = Factor(PER_SECOND_MULTIPLIER, 1f);
 
-    public int PassiveMapCashCooldown { get; } = Int(PASSIVE_MAP_CASH_COOLDOWN, 30);
+    public int PassiveMapCashCooldown { get; } = AtLeast(PASSIVE_MAP_CASH_COOLDOWN, 30, 1);
 
     /// <summary>An older single price list, read and kept, though nothing prices from it.</summary>
-    public List<PriceInfo> PriceInfos { get; } = Rows(PRICE_FUNNEL, VantUtil.PRICE_FUNNEL, StringExt.GetPriceInfos);
+    public List<PriceInfo> PriceInfos { get; } = Rows(PRICE_FUNNEL, VantUtil.PRICE_FUNNEL, StringExt.GetPriceInfos, Usable);
 
     public List<PriceInfo> PriceInfosPart1 { get; } =
-        Rows(PRICE_FUNNEL_PART_1, VantUtil.PRICE_FUNNEL_PART_1, StringExt.GetPriceInfos);
+        Rows(PRICE_FUNNEL_PART_1, VantUtil.PRICE_FUNNEL_PART_1, StringExt.GetPriceInfos, Usable);
 
     public List<PriceInfo> PriceInfosPart2 { get; } =
-        Rows(PRICE_FUNNEL_PART_2, VantUtil.PRICE_FUNNEL_PART_2, StringExt.GetPriceInfos);
+        Rows(PRICE_FUNNEL_PART_2, VantUtil.PRICE_FUNNEL_PART_2, StringExt.GetPriceInfos, Usable);
 
     public List<PriceDifficulty> PriceDifficulties { get; } =
         Rows(PRICE_FUNNEL_DIFFICULTY_CHANGE_FUNNEL, VantUtil.PRICE_FUNNEL_DIFFICULTY_CHANGE_FUNNEL, StringExt.GetDifficultyFunnel);
 
     public List<MapPrice> MapPrice { get; } =
-        Rows(MAP_PURCHASE_FUNNEL, VantUtil.MAP_PURCHASE_FUNNEL, StringExt.GetMapPurchaseFunnel);
+        Rows(MAP_PURCHASE_FUNNEL, VantUtil.MAP_PURCHASE_FUNNEL, StringExt.GetMapPurchaseFunnel, Usable);
 
     public List<NewTrainInfo> NewTrainInfos { get; } =
         Rows(NEW_TRAIN_FUNNEL, VantUtil.NEW_TRAIN_FUNNEL, StringExt.GetTrainInfos);
@@ -39,7 +39,7 @@ public sealed partial class RemoteManager
         Rows(MAP_MAX_FLOOR_FUNNEL, VantUtil.MAP_MAX_FLOOR_FUNNEL, StringExt.GetDifficultyFunnel);
 
     public List<TrainSpeedRemoteFunnel> TrainSpeedRemoteFunnels { get; } =
-        Rows(TRAIN_SPEED_MULTIPLIER_FUNNEL, VantUtil.TRAIN_SPEED_MULTIPLIER_FUNNEL, StringExt.GetTrainSpeedFunnel);
+        Rows(TRAIN_SPEED_MULTIPLIER_FUNNEL, VantUtil.TRAIN_SPEED_MULTIPLIER_FUNNEL, StringExt.GetTrainSpeedFunnel, Usable);
 
     public int NewTrainOfferExtraStopCount { get; } = Int(NEW_TRAIN_WAGON_OFFER_STOP_COUNT, 1);
 
@@ -49,10 +49,10 @@ public sealed partial class RemoteManager
 
     public int ColorPaletteIndex { get; } = Math.Clamp(Int(COLOR_PALETTE_INDEX, 1), 1, 2);
 
-    public int EngineerMoneyMultiplier { get; } = Int(ENGINEER_MONEY_MULTIPLIER, 3);
+    public int EngineerMoneyMultiplier { get; } = AtLeast(ENGINEER_MONEY_MULTIPLIER, 3, 0);
 
     /// <summary>Read and kept, though nothing in the game pays by it.</summary>
-    public int AccountantMoneyMultiplier { get; } = Int(ACCOUNTANT_MONEY_MULTIPLIER, 2);
+    public int AccountantMoneyMultiplier { get; } = AtLeast(ACCOUNTANT_MONEY_MULTIPLIER, 2, 0);
 
     public bool UpgradeWithRW { get; } = Bool(UPGRADE_WITH_RW, true);
 

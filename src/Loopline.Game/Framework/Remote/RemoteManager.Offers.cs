@@ -6,35 +6,35 @@ namespace Loopline.Game;
 public sealed partial class RemoteManager
 {
     public List<OfferRemoteInfo> OfferRemoteInfos { get; } =
-        Rows(OFFER_FUNNEL, VantUtil.OFFER_FUNNEL, StringExt.GetOfferInfos);
+        Rows(OFFER_FUNNEL, VantUtil.OFFER_FUNNEL, StringExt.GetOfferInfos, Usable);
 
-    public int NoThanksDelay { get; } = Int(NO_THANKS_DELAY, 1);
+    public int NoThanksDelay { get; } = AtLeast(NO_THANKS_DELAY, 1, 0);
 
-    public int IncomeOfferMultiplier { get; } = Int(INCOME_OFFER_MULTIPLIER, 3);
+    public int IncomeOfferMultiplier { get; } = Factor(INCOME_OFFER_MULTIPLIER, 3);
 
-    public int IncomeOfferTime { get; } = Int(INCOME_OFFER_TIME, 30);
+    public int IncomeOfferTime { get; } = AtLeast(INCOME_OFFER_TIME, 30, 1);
 
-    public int SpeedOfferMultiplier { get; } = Int(SPEED_OFFER_MULTIPLIER, 3);
+    public int SpeedOfferMultiplier { get; } = Factor(SPEED_OFFER_MULTIPLIER, 3);
 
-    public int SpeedOfferTime { get; } = Int(SPEED_OFFER_TIME, 30);
+    public int SpeedOfferTime { get; } = AtLeast(SPEED_OFFER_TIME, 30, 1);
 
-    public int VipCustomerMultiplier { get; } = Int(VIP_CUSTOMER_MULTIPLIER, 3);
+    public int VipCustomerMultiplier { get; } = Factor(VIP_CUSTOMER_MULTIPLIER, 3);
 
-    public int VipCustomerTime { get; } = Int(VIP_CUSTOMER_TIME, 30);
+    public int VipCustomerTime { get; } = AtLeast(VIP_CUSTOMER_TIME, 30, 1);
 
-    public int AutoClickOfferTime { get; } = Int(AUTO_CLICK_OFFER_TIME, 60);
+    public int AutoClickOfferTime { get; } = AtLeast(AUTO_CLICK_OFFER_TIME, 60, 1);
 
-    public int BonusWagonIncomeOfferTime { get; } = Int(BONUS_WAGON_INCOME_OFFER_TIME, 40);
+    public int BonusWagonIncomeOfferTime { get; } = AtLeast(BONUS_WAGON_INCOME_OFFER_TIME, 40, 1);
 
-    public int BonusWagonIncomeMult { get; } = Int(BONUS_WAGON_INCOME_MULT, 3);
+    public int BonusWagonIncomeMult { get; } = Factor(BONUS_WAGON_INCOME_MULT, 3);
 
-    public int UpgradeWagonOfferTime { get; } = Int(UPGRADE_WAGON_OFFER_TIME, 30);
+    public int UpgradeWagonOfferTime { get; } = AtLeast(UPGRADE_WAGON_OFFER_TIME, 30, 1);
 
-    public int XWagonOfferTime { get; } = Int(X_WAGON_OFFER_TIME, 30);
+    public int XWagonOfferTime { get; } = AtLeast(X_WAGON_OFFER_TIME, 30, 1);
 
     public int XWagonOfferWagonCount { get; } = Gift(X_WAGON_OFFER_WAGON_COUNT, 5);
 
-    public int FeverOfferTime { get; } = Int(FEVER_MODE_OFFER_TIME, 30);
+    public int FeverOfferTime { get; } = AtLeast(FEVER_MODE_OFFER_TIME, 30, 1);
 
     public int NewTrainExtraCarCount { get; } = Gift(NEW_TRAIN_EXTRA_CAR_COUNT, 3);
 
@@ -50,7 +50,7 @@ public sealed partial class RemoteManager
 
     public int FreeCarOfferStartLevel { get; } = Int(FREE_CAR_OFFER_START_LEVEL, 6);
 
-    public int FreeCarOfferTime { get; } = Int(FREE_CAR_OFFER_TIME, 90);
+    public int FreeCarOfferTime { get; } = FreeCarSeconds(FREE_CAR_OFFER_TIME, 90);
 
     public bool FeverModeOfferStatus { get; } = Bool(FEVER_MODE_OFFER_STATUS, false);
 
@@ -80,7 +80,7 @@ public sealed partial class RemoteManager
 
     public bool NewMapUnlockFreeCarOfferStatus { get; } = Bool(NEW_MAP_UNLOCK_FREE_CAR_OFFER_STATUS, false);
 
-    public int NewMapUnlockFreeCarOfferDelay { get; } = Int(NEW_MAP_UNLOCK_FREE_CAR_OFFER_DELAY, 5);
+    public int NewMapUnlockFreeCarOfferDelay { get; } = AtLeast(NEW_MAP_UNLOCK_FREE_CAR_OFFER_DELAY, 5, 0);
 
     /// <summary>Whether the automatic-tap button is offered. No remote key switches it on.</summary>
     public bool AutoBoostButtonStatus { get; set; }

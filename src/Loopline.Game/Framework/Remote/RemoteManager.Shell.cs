@@ -15,9 +15,9 @@ public sealed partial class RemoteManager
 
     public bool ShopItemPreview { get; } = Bool(SHOP_ITEM_PREVIEW, false);
 
-    public int ShopGetFreeMoneyAmount { get; } = Int(SHOP_GET_FREE_MONEY_AMOUNT, 1000);
+    public int ShopGetFreeMoneyAmount { get; } = Money(SHOP_GET_FREE_MONEY_AMOUNT, 1000);
 
-    public int RandomUnlockItemPrice { get; } = Int(SHOP_RANDOM_UNLOCK_ITEM_PRICE, 3000);
+    public int RandomUnlockItemPrice { get; } = Money(SHOP_RANDOM_UNLOCK_ITEM_PRICE, 3000);
 
     public bool ShopRandomUnlockActive { get; } = Bool(SHOP_RANDOM_UNLOCK_ACTIVE, true);
 
@@ -35,11 +35,11 @@ public sealed partial class RemoteManager
     public float LeaderBoardLoseTapPerSecond { get; } = Float(LEADER_BOARD_LOSE_TAP_PER_SECOND, 0.5f);
 
     /// <summary>Seconds from the start of play to the review prompt.</summary>
-    public int RateUsRequest { get; } = Int(RATE_US_REQUEST, 80);
+    public int RateUsRequest { get; } = AtLeast(RATE_US_REQUEST, 80, 0);
 
-    public int TapEventTimeInterval { get; } = Int(TAP_EVENT_TIME_INTERVAL, 60);
+    public int TapEventTimeInterval { get; } = AtLeast(TAP_EVENT_TIME_INTERVAL, 60, 1);
 
-    public int TransactionEventSentTime { get; } = Int(TRANSACTION_EVENT_SENT_TIME, 120);
+    public int TransactionEventSentTime { get; } = AtLeast(TRANSACTION_EVENT_SENT_TIME, 120, 1);
 
     public bool SentSeperatedTransactionEvent { get; } = Bool(SENT_SEPERATED_TRANSACTION, false);
 

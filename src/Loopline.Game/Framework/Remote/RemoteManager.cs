@@ -71,5 +71,26 @@ public sealed partial class RemoteManager : Behaviour
         }
     }
 
+    /// <summary>A list whose entries are checked: an entry may be mended to the nearest it may be, or refused with the whole list.</summary>
+    private static List<T> Rows<T>(string key, string fallback, Func<string, List<T>> parse, Func<T, T?> usable)
+        where T : class
+    {
+        var rows = Rows(key, fallback, parse);
+        var mended = rows.ConvertAll(row => usable(row));
+        if (mended.SequenceEqual(rows))
+        {
+            return rows;
+        }
+
+        if (mended.Contains(null))
+        {
+            EngineLog.Warning($"The remote list \"{key}\" holds a value out of range, so its default applies.");
+            return parse(fallback);
+        }
+
+        EngineLog.Warning($"The remote list \"{key}\" holds a value out of range, which reads as the nearest in range.");
+        return mended!;
+    }
+
     private void Init() => ActionManager.GetTrainSpeedMultiplier += GetTrainSpeedMultiplier;
 }

@@ -117,7 +117,7 @@ public sealed class FreeCarOfferController : Behaviour
         while (true)
         {
             // This timer counts from 1, so it runs a second short of its remote time.
-            foreach (var wait in OfferClock.Count(Math.Max(RemoteManager.Instance.FreeCarOfferTime, 1) - 1))
+            foreach (var wait in OfferClock.Count(RemoteManager.Instance.FreeCarOfferTime - 1))
             {
                 yield return wait;
             }

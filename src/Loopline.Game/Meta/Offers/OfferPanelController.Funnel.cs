@@ -7,9 +7,16 @@ public sealed partial class OfferPanelController
     private OfferRemoteInfo? nearestOffer;
     private int nearestOfferTime;
 
+    /// <summary>
+    /// The kinds asked for so far. An entry is chosen as soon as the one before is asked for, before that popup has shown; one
+    /// asked for already will have shown by the time this entry's comes, so its first interval would bring a declined popup straight back.
+    /// </summary>
+    private readonly HashSet<RWButtonType> asked = [];
+
     private IEnumerable<Wait> OfferIE()
     {
-        requestIndex = 0;
+        (requestIndex, nearestOffer) = (0, null);
+        asked.Clear();
         UpdateRemoteOfferData();
         while (nearestOffer is { } offer)
         {
@@ -19,6 +26,7 @@ public sealed partial class OfferPanelController
             }
 
             ActionManager.AddPanelToQueue?.Invoke(new PanelQueue(offer.offerType, null));
+            asked.Add(offer.offerType);
             UpdateRemoteOfferData();
         }
     }
@@ -33,7 +41,7 @@ public sealed partial class OfferPanelController
         nearestOffer = entries.Count > 0 ? entries[requestIndex++ % entries.Count] : null;
         if (nearestOffer is { } offer)
         {
-            nearestOfferTime = HasBeenShown(offer.offerType) ? offer.offerTime : offer.firstOfferTime;
+            nearestOfferTime = HasBeenShown(offer.offerType) || asked.Contains(offer.offerType) ? offer.offerTime : offer.firstOfferTime;
         }
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 using TembrixSDK;
+using Vantrel;
 using static Loopline.Game.MetroStationType;
 
 namespace Loopline.Tests;
@@ -117,7 +118,7 @@ public sealed class RemoteManagerTests : IDisposable
             var other => other!,
         };
 
-        // An entry that every other list parser reads, and a number that every whole value takes.
+        // An entry that every other list parser reads, and for a whole value one more than its default, which each of them takes.
         static string Stored((string Key, string Value, object Default) key) => key switch
         {
             { Key: "inter_funnel" } => "1",
@@ -132,7 +133,7 @@ public sealed class RemoteManagerTests : IDisposable
             Entries => new Entries(1),
             bool flag => !flag,
             float => 2.5f,
-            int number => number == 2 ? 4 : 2,
+            int number => number + 1,
             _ => fallback,
         };
     }
@@ -186,6 +187,86 @@ public sealed class RemoteManagerTests : IDisposable
 
         Assert.Equal((1, 3), (remote.WagonPrice(WagonCapacity.Tier1), remote.WagonPrice(WagonCapacity.Tier2)));
         Assert.Contains("cash_earn_funnel", Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData("shop_random_unlock_item_price", "-3000", nameof(RemoteManager.RandomUnlockItemPrice), 0)]
+    [InlineData("initial_money_amount", "-5000", nameof(RemoteManager.InitialMoneyAmount), 0)]
+    [InlineData("shop_get_free_money_amount", "-1", nameof(RemoteManager.ShopGetFreeMoneyAmount), 0)]
+    [InlineData("engineer_money_multiplier", "-2147483648", nameof(RemoteManager.EngineerMoneyMultiplier), 3)]
+    [InlineData("income_offer_multiplier", "0", nameof(RemoteManager.IncomeOfferMultiplier), 3)]
+    [InlineData("vip_customer_multiplier", "-3", nameof(RemoteManager.VipCustomerMultiplier), 3)]
+    [InlineData("bonus_wagon_income_offer_mult", "0", nameof(RemoteManager.BonusWagonIncomeMult), 3)]
+    [InlineData("speed_offer_multiplier", "-1", nameof(RemoteManager.SpeedOfferMultiplier), 3)]
+    [InlineData("per_sec_multiplier", "3.4e38", nameof(RemoteManager.PerSecondMultiplier), 1f)]
+    [InlineData("per_sec_multiplier", "NaN", nameof(RemoteManager.PerSecondMultiplier), 1f)]
+    [InlineData("per_sec_multiplier", "0", nameof(RemoteManager.PerSecondMultiplier), 1f)]
+    [InlineData("income_offer_time", "0", nameof(RemoteManager.IncomeOfferTime), 30)]
+    [InlineData("fever_mode_offer_lifetime", "-30", nameof(RemoteManager.FeverOfferTime), 30)]
+    [InlineData("passive_map_cash_cooldown", "0", nameof(RemoteManager.PassiveMapCashCooldown), 30)]
+    [InlineData("transaction_event_sent_time", "-1", nameof(RemoteManager.TransactionEventSentTime), 120)]
+    [InlineData("no_thanks_delay", "-1", nameof(RemoteManager.NoThanksDelay), 1)]
+    [InlineData("free_car_offer_time", "1", nameof(RemoteManager.FreeCarOfferTime), 90)]
+    [InlineData("free_car_offer_time", "-90", nameof(RemoteManager.FreeCarOfferTime), 90)]
+    [InlineData("free_car_offer_time", "2", nameof(RemoteManager.FreeCarOfferTime), RemoteManager.SHORTEST_OFFER_GAP + 1)]
+    public void A_value_out_of_range_is_logged_once_and_read_as_its_default_or_its_bound(string key, string text, string value, object read)
+    {
+        using var log = new LogLines();
+        var remote = With((key, text));
+
+        Assert.Equal(read, typeof(RemoteManager).GetProperty(value)!.GetValue(remote));
+        Assert.Contains(key, Assert.Single(log));
+    }
+
+    [Theory]
+    [InlineData("engineer_money_multiplier", "0", nameof(RemoteManager.EngineerMoneyMultiplier), 0)]
+    [InlineData("no_thanks_delay", "0", nameof(RemoteManager.NoThanksDelay), 0)]
+    [InlineData("shop_random_unlock_item_price", "0", nameof(RemoteManager.RandomUnlockItemPrice), 0)]
+    [InlineData("per_sec_multiplier", "2147483647", nameof(RemoteManager.PerSecondMultiplier), 2147483647f)]
+    [InlineData("free_car_offer_time", "11", nameof(RemoteManager.FreeCarOfferTime), 11)]
+    public void A_value_at_the_edge_of_its_range_is_read_as_stored_without_a_word(string key, string text, string value, object read)
+    {
+        using var log = new LogLines();
+        var remote = With((key, text));
+
+        Assert.Equal(read, typeof(RemoteManager).GetProperty(value)!.GetValue(remote));
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("offer_funnel", "speed,0,0-income,0,0", VantUtil.OFFER_FUNNEL)]
+    [InlineData("offer_funnel", "speed,1,1-vip,5,600", "speed,1,10-vip,5,600")]
+    [InlineData("train_speed_multiplier_funnel", "shark,0", VantUtil.TRAIN_SPEED_MULTIPLIER_FUNNEL)]
+    public void A_list_with_a_zero_interval_or_a_standing_skin_reads_as_its_default_and_a_short_gap_is_widened(
+        string key,
+        string text,
+        string read)
+    {
+        using var log = new LogLines();
+        var remote = With((key, text));
+
+        if (key == "offer_funnel")
+        {
+            Assert.Equal(read.GetOfferInfos(), remote.OfferRemoteInfos);
+        }
+        else
+        {
+            Assert.Equal(read.GetTrainSpeedFunnel(), remote.TrainSpeedRemoteFunnels);
+        }
+
+        Assert.Contains(key, Assert.Single(log));
+    }
+
+    [Fact]
+    public void A_price_written_with_a_minus_sign_reads_as_nothing()
+    {
+        using var device = new CultureScope("sv-SE");
+        using var log = new LogLines();
+        var remote = With(("price_funnel_part_2", "s2,stop,\u2212250,\u2212150"), ("map_purchase_funnel", "map1,\u2212750000"));
+
+        Assert.Equal(new PriceInfo(MetroStation_2, UpgradeType.Stop, 0, 0), remote.PriceInfosPart2[0]);
+        Assert.Equal(0, remote.MapPrice[0].purchasePrice);
+        Assert.Equal(2, log.Count);
     }
 
     [Fact]
