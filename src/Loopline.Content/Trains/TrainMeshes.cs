@@ -7,6 +7,12 @@ public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, Deta
     private const float SHADE_DEPTH = 0.14f;
     private const float BEAM_LENGTH = 2.6f;
 
+    /// <summary>
+    /// How much a car on the track is shortened. Cars stand 4 apart and one swells by half at a stop, so a car keeps within
+    /// about 1.6 of its middle, and less at its inner corners in the end curves.
+    /// </summary>
+    internal const float LENGTH_ON_TRACK = 0.78f;
+
     private static readonly Color BeamColor = Color.Hex(0xFFE9A8);
 
     private static readonly Dictionary<MetroType, TrainMeshes> Skins = new()
@@ -26,7 +32,7 @@ public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, Deta
     };
 
     /// <summary>On the track a train is seen from afar, so it is drawn stouter than it is close up.</summary>
-    public static Vector3 CarScale => new(1.22f, 1.15f, 1);
+    public static Vector3 CarScale => new(1.22f, 1.15f, LENGTH_ON_TRACK);
 
     /// <summary>The light that a headlight throws on the track ahead.</summary>
     public static Mesh LightPool { get; } = Model.Mesh("LightPool", model =>
@@ -39,9 +45,10 @@ public sealed record TrainMeshes(DetailedMesh Locomotive, DetailedMesh Car, Deta
         new DetailedMesh($"{skin.GetType().Name} car", model => skin.Car(Trailing(model).Grounded(SHADE_HEIGHT, SHADE_DEPTH))),
         new DetailedMesh($"{skin.GetType().Name} beam", model => LightCone(Leading(model).At(skin.Headlight))));
 
-    /// <summary>A locomotive is a size up from its cars, and grows forward so that it stays coupled.</summary>
-    private static Model Leading(Model model) =>
-        model.IsRefined ? model.At(0, 0, 0.18f).Scale(1.1f) : model.At(0, 0, 0.36f).Scale(CarScale.X, 1.3f, 1.2f);
+    /// <summary>A locomotive is a size up from its cars, and grows forward so that it keeps its back within its place.</summary>
+    private static Model Leading(Model model) => model.IsRefined
+        ? model.At(0, 0, 0.18f).Scale(1.1f)
+        : model.Scale(1, 1, CarScale.Z).At(0, 0, 0.8f).Scale(CarScale.X, 1.3f, 1.2f);
 
     private static Model Trailing(Model model) => model.IsRefined ? model : model.Scale(CarScale.X, CarScale.Y, CarScale.Z);
 

@@ -15,7 +15,7 @@ public static class LeaderboardScreen
     public static void Build(Camera camera, Transform slot)
     {
         var canvas = Canvas.Create("LeaderboardPopup", camera, CanvasOrder.POPUP);
-        var backdrop = Theme.Backdrop(canvas.Rect).Hidden().SceneObject.Add(new Button { ShowsState = false });
+        var backdrop = Theme.Dimmer(canvas.Rect).Hidden().SceneObject.Add(new Button { ShowsState = false });
         backdrop.SceneObject.Name = "Backdrop";
         var layout = Theme.Group(canvas.Rect, "Layout");
         layout.SceneObject.Add(new ObjectSizeSetter(lowPhone: new(0, -20), highPhone: new(0, -20, 1.08f), tablet: new(0, -20)));

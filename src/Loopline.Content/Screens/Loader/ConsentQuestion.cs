@@ -9,7 +9,7 @@ public static class ConsentQuestion
 
     public static void Show(Transform canvas, Action<bool> answer)
     {
-        Theme.Backdrop(canvas);
+        Theme.Dimmer(canvas);
         var popup = Theme.Popup(canvas, "YOUR PRIVACY", 920, 1180).Rect;
         var well = Theme.Well(popup, 780, 280).At(Anchor.Top, 0, -290);
         Theme.Icon(well.Rect, Icons.Passenger, 170).At(-220, -15).Tilted(8);

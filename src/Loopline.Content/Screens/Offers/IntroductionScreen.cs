@@ -8,7 +8,7 @@ public static class IntroductionScreen
     public static void Build(Camera camera, Hud hud)
     {
         var canvas = Canvas.Create("Introductions", camera, CanvasOrder.POPUP);
-        var backdrop = Theme.Backdrop(canvas.Rect).Hidden();
+        var backdrop = Theme.Dimmer(canvas.Rect).Hidden();
         var newTrain = Card(
             canvas, "NEW TRAIN!", OfferPosters.NewTrain, TrainPictures.Pair(Tier1, Tier4),
             "A SECOND TRAIN\n<size=56>has joined your line!</size>");

@@ -6,7 +6,7 @@ public static class OfferScreen
     public static void Build(Camera camera, Hud hud)
     {
         var canvas = Canvas.Create("Offer", camera, CanvasOrder.POPUP);
-        var backdrop = Theme.Backdrop(canvas.Rect).Hidden();
+        var backdrop = Theme.Dimmer(canvas.Rect).Hidden();
         var card = PosterCard.Build(canvas.Rect, "SPECIAL OFFER");
         var video = card.AddButton("WatchVideo", "GET IT FREE", Icons.Video, Tone.Orange);
         var claim = card.AddButton("Claim", "CLAIM", Icons.Gift, Tone.Green);

@@ -16,7 +16,7 @@ public static class GameEndScreen
     private static SceneObject Panel(Canvas canvas, string title, Sprite emblem, string action, Sprite actionIcon, ButtonType type)
     {
         var screen = Theme.Sheet(canvas.Rect, action + "Panel", active: false);
-        Theme.Backdrop(screen);
+        Theme.Dimmer(screen);
         var popup = Theme.Popup(screen, title, 860, 860).Rect;
         Theme.Sunburst(popup, 520, Tone.Gold.Base).At(0, 80);
         Theme.Icon(popup, emblem, 320).At(0, 80);

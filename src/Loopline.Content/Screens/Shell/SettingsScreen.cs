@@ -18,7 +18,7 @@ public static class SettingsScreen
     {
         var canvas = Canvas.Create("SettingsScreen", camera, CanvasOrder.SETTINGS);
         var screen = Theme.Sheet(canvas.Rect, "SettingsPopup", active: false);
-        var backdrop = Theme.Backdrop(screen).SceneObject.Add(new Button { ShowsState = false });
+        var backdrop = Theme.Dimmer(screen).SceneObject.Add(new Button { ShowsState = false });
         var popup = Theme.Popup(screen, "SETTINGS", 880, 1110).Rect;
         popup.SceneObject.Add(new Springing());
         Theme.CloseButton(popup).Clicked += () => Controller.ClosePopUpButton();

@@ -6,7 +6,7 @@ public static class ShopIntroduction
     public static void Build(Camera camera, Hud hud)
     {
         var canvas = Canvas.Create("ShopIntroduction", camera, CanvasOrder.POPUP);
-        var backdrop = Theme.Backdrop(canvas.Rect).Hidden();
+        var backdrop = Theme.Dimmer(canvas.Rect).Hidden();
         var card = PosterCard.Build(canvas.Rect, "NEW SHOP!");
         card.Scene.Sprite = ShopArt.Opening;
         card.Hero.Sprite = TrainPictures.Train(MetroType.Bunny);

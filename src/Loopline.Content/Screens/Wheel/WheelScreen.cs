@@ -13,7 +13,7 @@ public static class WheelScreen
     {
         var canvas = Canvas.Create("WheelOfFortune", camera, CanvasOrder.POPUP);
         var panel = Theme.Sheet(canvas.Rect, "Panel", active: false);
-        Theme.Backdrop(panel);
+        Theme.Dimmer(panel);
         var stage = Theme.Group(panel, "Stage");
         stage.SceneObject.Add(new ObjectSizeSetter(lowPhone: new(0, 0, 0.98f), highPhone: new(0, -20), tablet: new(0, 0)));
 

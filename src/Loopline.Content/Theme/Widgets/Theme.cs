@@ -31,6 +31,14 @@ public static partial class Theme
     /// <summary>Dims the whole window, also beside the canvas's column, and stops the pointer.</summary>
     public static Image Backdrop(Transform parent) => Image(parent, Sprite.Blank, ANY_WINDOW, ANY_WINDOW).Tinted(Ink.Dim).Blocking();
 
+    /// <summary>The backdrop of a popup, which fades in whenever the popup is shown.</summary>
+    public static Image Dimmer(Transform parent)
+    {
+        var backdrop = Backdrop(parent);
+        backdrop.SceneObject.Add(new Dimming(backdrop));
+        return backdrop;
+    }
+
     /// <summary>Shades the window's top or bottom edge, to calm the world behind what stands there.</summary>
     public static Image Scrim(Transform parent, Vector2 edge, float depth, float strength) =>
         Image(parent, Surfaces.Fade, ANY_WINDOW, depth).Tinted(Tone.Blue.Deep.WithAlpha(strength))

@@ -4,6 +4,8 @@ internal abstract partial class TrainSkin
 {
     private const float WHEEL_INSIDE = 0.7f;
     private const float WHEEL_WIDTH = 0.42f;
+    private const float COUPLING_START = 1.2f;
+    private const float COUPLING_LENGTH = 1.2f;
 
     /// <summary>A frame on two axles, with a coupling that reaches the next car.</summary>
     public static void Chassis(Model model, Paint hub, float radius = 0.42f, float axle = 1.05f)
@@ -13,8 +15,13 @@ internal abstract partial class TrainSkin
         Axle(model.BothEnds().At(0, 0, axle), radius, hub);
     }
 
-    protected static void Coupling(Model model) =>
-        model.At(0, 0.5f, -1.2f).Turn(x: -90).Softened().Lathe(Outline.Of((0.13f, 0), (0.15f, 1.05f), (0, 1.2f)), Iron, sides: 6);
+    /// <summary>A rod from under the back of the car into the front of the next, which on the track stands as near as ever.</summary>
+    protected static void Coupling(Model model)
+    {
+        var length = model.IsRefined ? COUPLING_LENGTH : (COUPLING_START + COUPLING_LENGTH) / TrainMeshes.LENGTH_ON_TRACK - COUPLING_START;
+        model.At(0, 0.5f, -COUPLING_START).Turn(x: -90).Softened()
+            .Lathe(Outline.Of((0.13f, 0), (0.15f, length - 0.15f), (0, length)), Iron, sides: 6);
+    }
 
     protected static void Axle(Model at, float radius, Paint hub)
     {
