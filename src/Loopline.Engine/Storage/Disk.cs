@@ -20,9 +20,9 @@ internal sealed class Disk(string folder)
     /// <summary>Gives each file its text, or deletes it where the text is null.</summary>
     public void Commit(IReadOnlyCollection<KeyValuePair<string, string?>> files)
     {
+        // A commit cut off after its marker is finished first: staging anew would drop what it still has to rename.
         Directory.CreateDirectory(folder);
-        File.Delete(marker);
-        DropStaged();
+        Recover();
         foreach (var (name, text) in files)
         {
             if (text is not null)

@@ -93,6 +93,26 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_retry_that_fails_before_its_marker_still_leaves_the_next_run_the_cut_off_commit()
+    {
+        var obstacle = Directory.CreateDirectory(PathOf(PREFERENCES));
+        DataFolder.Current.Write(SAVE, "bought");
+        Preferences.SetInt("Money", 45);
+        DataFolder.Current.Flush();
+
+        // The retry cannot even stage the save, so it never writes a marker of its own.
+        var stagedObstacle = Directory.CreateDirectory(PathOf(SAVE + ".loopline-staged"));
+        Reopen(meanwhile: () =>
+        {
+            obstacle.Delete();
+            stagedObstacle.Delete();
+            File.WriteAllText(PathOf(PREFERENCES), """{"Money": 50}""");
+        });
+
+        Assert.Equal(("bought", 45), (ReadSave(), Preferences.GetInt("Money")));
+    }
+
+    [Fact]
     public void A_write_that_fails_keeps_the_old_files_is_logged_once_and_is_tried_again()
     {
         var obstacle = FailToBuy();
