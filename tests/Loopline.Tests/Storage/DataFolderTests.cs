@@ -175,6 +175,43 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_save_held_for_a_moment_is_read_and_one_held_for_good_stops_the_game_before_it_touches_anything()
+    {
+        DataFolder.Current.Write(SAVE, "bought");
+        Preferences.SetInt("Money", 12345);
+        Runtime.Current.Dispose();
+
+        foreach (var held in new[] { SAVE, PREFERENCES })
+        {
+            var moment = File.Open(PathOf(held), FileMode.Open, FileAccess.Read, FileShare.None);
+            _ = Task.Delay(200).ContinueWith(_ => moment.Dispose(), TaskScheduler.Default);
+            Open(stage.DataFolder);
+            Assert.Equal(("bought", 12345), (ReadSave(), Preferences.GetInt("Money")));
+            Runtime.Current.Dispose();
+        }
+
+        var before = Contents();
+        foreach (var held in new[] { SAVE, PREFERENCES })
+        {
+            using (File.Open(PathOf(held), FileMode.Open, FileAccess.Read, FileShare.None))
+            {
+                var refusal = Assert.Throws<DataFolderUnreadableException>(() => Open(stage.DataFolder));
+                Assert.Contains(held, refusal.Message);
+                Assert.DoesNotContain('\n', refusal.Message);
+            }
+
+            Assert.Equal(before, Contents());
+        }
+
+        Open(stage.DataFolder);
+        Assert.Equal(12345, Preferences.GetInt("Money"));
+
+        string Contents() => string.Join('|', Directory.GetFiles(stage.DataFolder, "*", SearchOption.AllDirectories)
+            .Order()
+            .Select(path => path == PathOf(".lock") ? path : $"{path}={File.ReadAllText(path)}"));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_does_not_stop_the_game()
     {
         File.WriteAllText(PathOf("file"), "");
