@@ -10,6 +10,7 @@ internal sealed class Disk(string folder)
 {
     private const string STAGED = ".loopline-staged";
     private const string DAMAGED = ".damaged";
+    private const string KEPT_PREFERENCES = ".preferences";
 
     private readonly string marker = Path.Combine(folder, ".commit");
 
@@ -68,7 +69,10 @@ internal sealed class Disk(string folder)
         File.Delete(marker);
     }
 
-    /// <summary>Renames a damaged file to a name that no earlier one has.</summary>
+    /// <summary>
+    /// Renames a damaged file to a name that no earlier one has. Unless it is the preferences, they are copied beside it as
+    /// they stand, before a new game replaces them: the file and the money that paid for it can be put back together.
+    /// </summary>
     public void SetAside(string name)
     {
         var path = PathOf(name);
@@ -81,6 +85,12 @@ internal sealed class Disk(string folder)
         for (var number = 2; Path.Exists(target); number++)
         {
             target = $"{path}{DAMAGED}.{number}";
+        }
+
+        var preferences = PathOf(PreferenceTable.FILE_NAME);
+        if (name != PreferenceTable.FILE_NAME && File.Exists(preferences))
+        {
+            File.Copy(preferences, target + KEPT_PREFERENCES, overwrite: true);
         }
 
         File.Move(path, target);

@@ -66,13 +66,15 @@ public sealed class StationSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void A_save_that_cannot_be_played_is_kept_aside_and_a_new_game_begins(string text)
+    public void A_save_that_cannot_be_played_is_kept_aside_with_its_money_and_a_new_game_begins(string text)
     {
         File.WriteAllText(SavePath, text);
+        PrefManager.SetMoney(12_345);
         Load();
 
-        Assert.Equal(NEW_GAME, Written());
+        Assert.Equal((NEW_GAME, 50), (Written(), PrefManager.GetMoney));
         Assert.Equal(text, File.ReadAllText(SavePath + ".damaged"));
+        Assert.Equal(12_345, JsonNode.Parse(File.ReadAllText(SavePath + ".damaged.preferences"))!["Money"]!.GetValue<int>());
     }
 
     private static void Load() => new SceneObject("Save").Add(new GameDataController(new DataManager(), new StationLimits(3, 8, 2)));
