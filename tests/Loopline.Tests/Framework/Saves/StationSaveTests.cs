@@ -35,6 +35,23 @@ public sealed class StationSaveTests : IDisposable
         Save(Station(1, trains: """[{"metroType":0,"metroWagons":[-1]}]""")),
         Save(Station(1, trains: """[{"metroType":0,"metroWagons":[]}]""")),
         Save(Station(1, trains: """[{"metroType":12,"metroWagons":[1]}]""")),
+        Save(Station(1, floors: """[{"floorIndex":1.5,"purchasedStopCount":2}]""")),
+        Save(Station(1, trains: """[{"metroType":0,"metroWagons":["Tier1"]}]""")),
+        Save(Station(1, trains: """[{"metroType":0,"metroWagons":["1.5"]}]""")),
+        Save(Station(1, trains: """[{"metroType":0,"metroWagons":[true]}]""")),
+        Save(Station(1, trains: """[{"metroType":0,"metroWagons":"1"}]""")),
+        Save(Station(1, floors: """[{"floorIndex":1,"purchasedStopCount":4294967298}]""")),
+        Save($$"""{"stationType":"one","metroTrains":{{TRAINS}},"stationFloors":{{FLOORS}}}"""),
+    ];
+
+    // Each is the new game's save, with numbers written in another way.
+    public static TheoryData<string> OtherwiseWritten =>
+    [
+        Save($$"""{"stationType":"1","metroTrains":{{TRAINS}},"stationFloors":{{FLOORS}}}"""),
+        Save($$"""{"stationType":1.0,"metroTrains":{{TRAINS}},"stationFloors":{{FLOORS}},"totalMergeCount":"0","totalWagonCount":-0.0}"""),
+        Save(Station(1, floors: """[{"floorIndex":"1","purchasedStopCount":2.00}]""")),
+        Save(Station(1, trains: """[{"metroType":"0","metroWagons":["1"]}]""")),
+        Save(Station(1, trains: """[{"metroType":0E0,"metroWagons":[1.0]}]""")),
     ];
 
     public void Dispose() => stage.Dispose();
@@ -75,6 +92,34 @@ public sealed class StationSaveTests : IDisposable
         Assert.Equal((NEW_GAME, 50), (Written(), PrefManager.GetMoney));
         Assert.Equal(text, File.ReadAllText(SavePath + ".damaged"));
         Assert.Equal(12_345, JsonNode.Parse(File.ReadAllText(SavePath + ".damaged.preferences"))!["Money"]!.GetValue<int>());
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherwiseWritten))]
+    public void A_number_written_as_a_text_or_with_a_point_is_read(string text)
+    {
+        File.WriteAllText(SavePath, text);
+        Load();
+        ActionManager.UpdateData!();
+
+        Assert.Equal(NEW_GAME, Written());
+        Assert.False(File.Exists(SavePath + ".damaged"));
+    }
+
+    [Fact]
+    public void What_the_game_does_not_know_is_written_back_as_it_was()
+    {
+        const string UNKNOWN = """
+            {"name":[{"metroStations":[{"stationType":1,"metroTrains":[{"metroType":0,"metroWagons":[1],"paint":{"r":1}}],
+            "stationFloors":[{"floorIndex":1,"purchasedStopCount":2,"lit":true}],"totalMergeCount":0,"totalWagonCount":0,"visits":[1,2]}],
+            "version":"2"}],"tag":null}
+            """;
+        File.WriteAllText(SavePath, UNKNOWN);
+        Load();
+        ActionManager.GetMetroStationData(MetroStationType.MetroStation_1)!.totalMergeCount = 4;
+        ActionManager.UpdateData!();
+
+        Assert.Equal(JsonNode.Parse(UNKNOWN.Replace("\"totalMergeCount\":0", "\"totalMergeCount\":4"))!.ToJsonString(), Written());
     }
 
     private static void Load() => new SceneObject("Save").Add(new GameDataController(new DataManager(), new StationLimits(3, 8, 2)));
