@@ -42,6 +42,10 @@ public sealed class StationSaveTests : IDisposable
         Save(Station(1, trains: """[{"metroType":0,"metroWagons":"1"}]""")),
         Save(Station(1, floors: """[{"floorIndex":1,"purchasedStopCount":4294967298}]""")),
         Save($$"""{"stationType":"one","metroTrains":{{TRAINS}},"stationFloors":{{FLOORS}}}"""),
+        Save(Station(1, trains: Trains(1, 1, 1))),
+        Save(Station(1, trains: Trains(111))),
+        Save(Station(1, floors: Floors(2, 0), trains: Trains(60, 61))),
+        Save(Station(1), Station(2, floors: Floors(2, 2, 2), trains: Trains(10_000))),
     ];
 
     // Each is the new game's save, with numbers written in another way.
@@ -68,7 +72,7 @@ public sealed class StationSaveTests : IDisposable
     [Fact]
     public void A_saved_game_keeps_its_money_answers_the_hub_and_is_rewritten_on_a_change()
     {
-        File.WriteAllText(SavePath, Save(Station(1, floors: Floors(2, 2, 1)), Station(2, trains: "[]")));
+        File.WriteAllText(SavePath, Save(Station(1, floors: Floors(2, 2, 1), trains: Trains(65, 65)), Station(2, trains: "[]")));
         PrefManager.SetMoney(7);
         Load();
 
@@ -122,12 +126,16 @@ public sealed class StationSaveTests : IDisposable
         Assert.Equal(JsonNode.Parse(UNKNOWN.Replace("\"totalMergeCount\":0", "\"totalMergeCount\":4"))!.ToJsonString(), Written());
     }
 
-    private static void Load() => new SceneObject("Save").Add(new GameDataController(new DataManager(), new StationLimits(3, 8, 2)));
+    private static void Load() =>
+        new SceneObject("Save").Add(new GameDataController(new DataManager(), new StationLimits(3, 8, 2, static (_, floor) => floor * 10)));
 
     private static string Save(params string[] stations) => $$"""{"name":[{"metroStations":[{{string.Join(',', stations)}}]}]}""";
 
     private static string Station(int type, string trains = TRAINS, string floors = FLOORS) =>
         $$"""{"stationType":{{type}},"metroTrains":{{trains}},"stationFloors":{{floors}}}""";
+
+    private static string Trains(params int[] cars) =>
+        $"[{string.Join(',', cars.Select(count => $$"""{"metroType":0,"metroWagons":[{{string.Join(',', Enumerable.Repeat(1, count))}}]}"""))}]";
 
     private static string Floors(params int[] stops) =>
         $"[{string.Join(',', stops.Select((count, index) => $$"""{"floorIndex":{{index + 1}},"purchasedStopCount":{{count}}}"""))}]";
