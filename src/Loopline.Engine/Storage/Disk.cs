@@ -70,8 +70,9 @@ internal sealed class Disk(string folder)
     }
 
     /// <summary>
-    /// Renames a damaged file to a name that no earlier one has. Unless it is the preferences, they are copied beside it as
-    /// they stand, before a new game replaces them: the file and the money that paid for it can be put back together.
+    /// Renames a damaged file to a name that no earlier one has, <c>NAME.damaged</c> or <c>NAME.damaged.2</c> and so on. Unless
+    /// it is the preferences, they are copied beside it as they stand, to <c>NAME.preferences</c> or <c>NAME.preferences.2</c>,
+    /// before a new game replaces them: the file and the money that paid for it can be put back together.
     /// </summary>
     public void SetAside(string name)
     {
@@ -81,19 +82,19 @@ internal sealed class Disk(string folder)
             return;
         }
 
-        var target = path + DAMAGED;
-        for (var number = 2; Path.Exists(target); number++)
+        var count = "";
+        for (var number = 2; Path.Exists(path + DAMAGED + count); number++)
         {
-            target = $"{path}{DAMAGED}.{number}";
+            count = $".{number}";
         }
 
         var preferences = PathOf(PreferenceTable.FILE_NAME);
         if (name != PreferenceTable.FILE_NAME && File.Exists(preferences))
         {
-            File.Copy(preferences, target + KEPT_PREFERENCES, overwrite: true);
+            File.Copy(preferences, path + KEPT_PREFERENCES + count, overwrite: true);
         }
 
-        File.Move(path, target);
+        File.Move(path, path + DAMAGED + count);
     }
 
     private static void WriteThrough(string path, string text)

@@ -44,15 +44,15 @@ public sealed record StationLimits(int Stations, int Floors, int StopsPerFloor, 
         _ when station.stationFloors.Select(IsSound).Contains(false) => "has a floor or a stop that does not exist",
         _ when !station.metroTrains.TrueForAll(IsSound) => "has a train without cars, or an unknown skin or tier",
         { metroTrains.Count: > TRAINS and var trains } => $"has {trains} trains",
-        _ when station.metroTrains.Sum(static train => train.metroWagons.Count) is var cars && cars > MostCars(station) =>
+        _ when station.metroTrains.Sum(static train => (long)train.metroWagons.Count) is var cars && cars > MostCars(station) =>
             $"has {cars} cars, more than its floors and the offers can give",
         { totalMergeCount: < 0 } or { totalWagonCount: < 0 } => "has a negative count",
         _ => null,
     };
 
     // The first car of every train, dressed as its locomotive, takes a place too.
-    private int MostCars(MetroStationData station) =>
-        station.stationFloors.Max(floor => FloorCapacity(station.stationType, floor.floorIndex)) + GIFTED_CARS;
+    private long MostCars(MetroStationData station) =>
+        station.stationFloors.Max(floor => (long)FloorCapacity(station.stationType, floor.floorIndex)) + GIFTED_CARS;
 
     private bool IsSound(FloorData? floor, int position) =>
         floor?.floorIndex == position + 1 && floor.purchasedStopCount >= 0 && floor.purchasedStopCount <= StopsPerFloor;

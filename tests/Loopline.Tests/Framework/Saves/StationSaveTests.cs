@@ -95,7 +95,7 @@ public sealed class StationSaveTests : IDisposable
 
         Assert.Equal((NEW_GAME, 50), (Written(), PrefManager.GetMoney));
         Assert.Equal(text, File.ReadAllText(SavePath + ".damaged"));
-        Assert.Equal(12_345, JsonNode.Parse(File.ReadAllText(SavePath + ".damaged.preferences"))!["Money"]!.GetValue<int>());
+        Assert.Equal(12_345, JsonNode.Parse(File.ReadAllText(SavePath + ".preferences"))!["Money"]!.GetValue<int>());
     }
 
     [Theory]
