@@ -31,7 +31,7 @@ try
         window.Close();
     }
 }
-catch (Exception refusal) when (refusal is DisplayException or DataFolderInUseException)
+catch (Exception refusal) when (refusal is DisplayException or DataFolderException)
 {
     Console.Error.WriteLine(refusal.Message);
     return 1;

@@ -19,7 +19,7 @@ try
 }
 catch (Exception exception)
 {
-    Console.Error.WriteLine(exception is DataFolderInUseException ? exception.Message : exception);
+    Console.Error.WriteLine(exception is DataFolderException ? exception.Message : exception);
     return 1;
 }
 

@@ -3,7 +3,8 @@ namespace Loopline.Content;
 /// <summary>The game scene. Objects are created, and then started, in the order in which they are built here.</summary>
 public static class MainScene
 {
-    private static readonly StationLimits Limits = new(StationDesign.All.Count, Layout.FLOORS, Layout.StopSides.Count);
+    private static readonly StationLimits Limits =
+        new(StationDesign.All.Count, Layout.FLOORS, Layout.StopSides.Count, static (station, floor) => RemoteManager.Instance.FloorCapacity(station, floor));
 
     public static void Build()
     {

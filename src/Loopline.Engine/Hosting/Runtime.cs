@@ -10,7 +10,7 @@ public sealed class Runtime : IDisposable
 
     /// <param name="host">What the run takes from outside.</param>
     /// <param name="scenes">The function that builds each scene, by name.</param>
-    /// <exception cref="DataFolderInUseException">Another copy of the game holds the data folder.</exception>
+    /// <exception cref="DataFolderException">Another copy of the game holds the data folder, or a file of it stays out of reach.</exception>
     public Runtime(Host host, IReadOnlyDictionary<string, Action> scenes)
     {
         current?.Dispose();

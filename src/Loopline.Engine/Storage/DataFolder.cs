@@ -6,19 +6,38 @@ namespace Loopline.Engine;
 /// </summary>
 public sealed class DataFolder
 {
+    // The game's own files; the rest are set-aside copies and what the disk keeps while it writes.
+    private const string READ_AT_START = ".json";
+
+    // A file held by another program is tried for two seconds.
+    private const int ATTEMPTS = 20;
+    private const int MS_BETWEEN_ATTEMPTS = 100;
+
     private readonly IDisposable? folderLock;
     private readonly Disk disk;
     private readonly DiskWriter writer;
 
-    // Null stands for a file that is gone.
+    // The files as the game sees them, from the start on; null stands for a file that is gone.
     private readonly Dictionary<string, string?> latest = [];
     private readonly Dictionary<string, string?> changed = [];
 
+    /// <summary>Takes the folder, puts it in order and reads its files.</summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the folder.</exception>
+    /// <exception cref="DataFolderUnreadableException">A file stayed out of reach; the folder is as it was.</exception>
     internal DataFolder(string path)
     {
         folderLock = FolderLock.Take(path);
         disk = new Disk(path);
+        try
+        {
+            ReadAtStart(path);
+        }
+        catch
+        {
+            folderLock?.Dispose();
+            throw;
+        }
+
         writer = new DiskWriter(disk);
     }
 
@@ -31,17 +50,24 @@ public sealed class DataFolder
     public bool Exists(string name) => latest.TryGetValue(name, out var text) ? text is not null : File.Exists(PathOf(name));
 
     /// <summary>
-    /// What <paramref name="parse"/> makes of the file's text, or nothing when there is no such file. A file that cannot be
-    /// read, or that it rejects with an <see cref="InvalidDataException"/>, is set aside as damaged and counts as missing.
+    /// What <paramref name="parse"/> makes of the file's text, or nothing when there is no such file. A text that it rejects
+    /// with an <see cref="InvalidDataException"/> is set aside as damaged and counts as missing. A file that cannot be read
+    /// is not damaged: it is tried again for a while, and then <see cref="DataFolderUnreadableException"/> is thrown.
     /// </summary>
     public T? Read<T>(string name, Func<string, T> parse)
         where T : class
     {
+        if (!Exists(name))
+        {
+            return null;
+        }
+
+        var text = latest.GetValueOrDefault(name) ?? Patiently(name, () => File.ReadAllText(PathOf(name)));
         try
         {
-            return Exists(name) ? parse(latest.GetValueOrDefault(name) ?? File.ReadAllText(PathOf(name))) : null;
+            return parse(text);
         }
-        catch (Exception fault) when (fault is InvalidDataException || Disk.IsFailure(fault))
+        catch (InvalidDataException fault)
         {
             SetAside(name, fault.Message);
             return null;
@@ -68,19 +94,7 @@ public sealed class DataFolder
         writer.Flush();
     }
 
-    internal void Load()
-    {
-        try
-        {
-            disk.Recover();
-        }
-        catch (Exception failure) when (Disk.IsFailure(failure))
-        {
-            EngineLog.Error("The data folder could not be put in order.", failure);
-        }
-
-        Preferences = Read(PreferenceTable.FILE_NAME, PreferenceTable.Parse) ?? new PreferenceTable();
-    }
+    internal void Load() => Preferences = Read(PreferenceTable.FILE_NAME, PreferenceTable.Parse) ?? new PreferenceTable();
 
     internal void EndFrame()
     {
@@ -96,6 +110,51 @@ public sealed class DataFolder
         EndFrame();
         writer.Dispose();
         folderLock?.Dispose();
+    }
+
+    /// <summary>
+    /// Finishes a cut-off commit and takes in every file the game may read, before anything can be changed. A backup or a
+    /// virus scan may hold a file for a moment; should one stay out of reach, the game stops and leaves the folder alone.
+    /// </summary>
+    private void ReadAtStart(string path)
+    {
+        if (!Directory.Exists(path))
+        {
+            return;
+        }
+
+        Patiently("the data folder " + path, disk.Recover);
+        var files = Patiently("the data folder " + path, () => Directory.GetFiles(path, "*" + READ_AT_START));
+        foreach (var file in files.Where(static file => file.EndsWith(READ_AT_START, StringComparison.Ordinal)))
+        {
+            latest[Path.GetFileName(file)] = Patiently(Path.GetFileName(file), () => File.ReadAllText(file));
+        }
+    }
+
+    private static void Patiently(string what, Action access) => Patiently(what, () =>
+    {
+        access();
+        return true;
+    });
+
+    private static T Patiently<T>(string what, Func<T> access)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return access();
+            }
+            catch (Exception failure) when (Disk.IsFailure(failure))
+            {
+                if (attempt == ATTEMPTS)
+                {
+                    throw new DataFolderUnreadableException(what, failure);
+                }
+
+                Thread.Sleep(MS_BETWEEN_ATTEMPTS);
+            }
+        }
     }
 
     private void Change(string name, string? text)

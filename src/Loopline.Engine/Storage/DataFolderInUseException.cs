@@ -2,4 +2,4 @@ namespace Loopline.Engine;
 
 /// <summary>Another copy of the game holds the data folder.</summary>
 public sealed class DataFolderInUseException(string folder, Exception cause)
-    : IOException($"Another copy of the game is already running on the data folder {folder}.", cause);
+    : DataFolderException($"Another copy of the game is already running on the data folder {folder}.", cause);

@@ -10,6 +10,7 @@ internal sealed class Disk(string folder)
 {
     private const string STAGED = ".loopline-staged";
     private const string DAMAGED = ".damaged";
+    private const string KEPT_PREFERENCES = ".preferences";
 
     private readonly string marker = Path.Combine(folder, ".commit");
 
@@ -20,9 +21,9 @@ internal sealed class Disk(string folder)
     /// <summary>Gives each file its text, or deletes it where the text is null.</summary>
     public void Commit(IReadOnlyCollection<KeyValuePair<string, string?>> files)
     {
+        // A commit cut off after its marker is finished first: staging anew would drop what it still has to rename.
         Directory.CreateDirectory(folder);
-        File.Delete(marker);
-        DropStaged();
+        Recover();
         foreach (var (name, text) in files)
         {
             if (text is not null)
@@ -68,7 +69,11 @@ internal sealed class Disk(string folder)
         File.Delete(marker);
     }
 
-    /// <summary>Renames a damaged file to a name that no earlier one has.</summary>
+    /// <summary>
+    /// Renames a damaged file to a name that no earlier one has, <c>NAME.damaged</c> or <c>NAME.damaged.2</c> and so on. Unless
+    /// it is the preferences, they are copied beside it as they stand, to <c>NAME.preferences</c> or <c>NAME.preferences.2</c>,
+    /// before a new game replaces them: the file and the money that paid for it can be put back together.
+    /// </summary>
     public void SetAside(string name)
     {
         var path = PathOf(name);
@@ -77,13 +82,19 @@ internal sealed class Disk(string folder)
             return;
         }
 
-        var target = path + DAMAGED;
-        for (var number = 2; Path.Exists(target); number++)
+        var count = "";
+        for (var number = 2; Path.Exists(path + DAMAGED + count); number++)
         {
-            target = $"{path}{DAMAGED}.{number}";
+            count = $".{number}";
         }
 
-        File.Move(path, target);
+        var preferences = PathOf(PreferenceTable.FILE_NAME);
+        if (name != PreferenceTable.FILE_NAME && File.Exists(preferences))
+        {
+            File.Copy(preferences, path + KEPT_PREFERENCES + count, overwrite: true);
+        }
+
+        File.Move(path, path + DAMAGED + count);
     }
 
     private static void WriteThrough(string path, string text)

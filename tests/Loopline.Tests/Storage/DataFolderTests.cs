@@ -93,6 +93,26 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_retry_that_fails_before_its_marker_still_leaves_the_next_run_the_cut_off_commit()
+    {
+        var obstacle = Directory.CreateDirectory(PathOf(PREFERENCES));
+        DataFolder.Current.Write(SAVE, "bought");
+        Preferences.SetInt("Money", 45);
+        DataFolder.Current.Flush();
+
+        // The retry cannot even stage the save, so it never writes a marker of its own.
+        var stagedObstacle = Directory.CreateDirectory(PathOf(SAVE + ".loopline-staged"));
+        Reopen(meanwhile: () =>
+        {
+            obstacle.Delete();
+            stagedObstacle.Delete();
+            File.WriteAllText(PathOf(PREFERENCES), """{"Money": 50}""");
+        });
+
+        Assert.Equal(("bought", 45), (ReadSave(), Preferences.GetInt("Money")));
+    }
+
+    [Fact]
     public void A_write_that_fails_keeps_the_old_files_is_logged_once_and_is_tried_again()
     {
         var obstacle = FailToBuy();
@@ -152,6 +172,43 @@ public sealed class DataFolderTests : IDisposable
 
         Open(taken);
         Assert.Throws<IOException>(() => File.OpenRead(Path.Combine(taken, ".lock")));
+    }
+
+    [Fact]
+    public void A_save_held_for_a_moment_is_read_and_one_held_for_good_stops_the_game_before_it_touches_anything()
+    {
+        DataFolder.Current.Write(SAVE, "bought");
+        Preferences.SetInt("Money", 12345);
+        Runtime.Current.Dispose();
+
+        foreach (var held in new[] { SAVE, PREFERENCES })
+        {
+            var moment = File.Open(PathOf(held), FileMode.Open, FileAccess.Read, FileShare.None);
+            _ = Task.Delay(200).ContinueWith(_ => moment.Dispose(), TaskScheduler.Default);
+            Open(stage.DataFolder);
+            Assert.Equal(("bought", 12345), (ReadSave(), Preferences.GetInt("Money")));
+            Runtime.Current.Dispose();
+        }
+
+        var before = Contents();
+        foreach (var held in new[] { SAVE, PREFERENCES })
+        {
+            using (File.Open(PathOf(held), FileMode.Open, FileAccess.Read, FileShare.None))
+            {
+                var refusal = Assert.Throws<DataFolderUnreadableException>(() => Open(stage.DataFolder));
+                Assert.Contains(held, refusal.Message);
+                Assert.DoesNotContain('\n', refusal.Message);
+            }
+
+            Assert.Equal(before, Contents());
+        }
+
+        Open(stage.DataFolder);
+        Assert.Equal(12345, Preferences.GetInt("Money"));
+
+        string Contents() => string.Join('|', Directory.GetFiles(stage.DataFolder, "*", SearchOption.AllDirectories)
+            .Order()
+            .Select(path => path == PathOf(".lock") ? path : $"{path}={File.ReadAllText(path)}"));
     }
 
     [Fact]

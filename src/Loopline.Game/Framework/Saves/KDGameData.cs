@@ -3,13 +3,13 @@ namespace Loopline.Game;
 // The fields of these records, in this order, are the format of the station save.
 
 /// <summary>The station save: every owned station, in the order of purchase.</summary>
-public sealed class KDGameData
+public sealed class KDGameData : SaveRecord
 {
     public List<MetroStationData> metroStations = [];
 }
 
 /// <summary>One owned station. Its last floor is the one in play.</summary>
-public sealed class MetroStationData
+public sealed class MetroStationData : SaveRecord
 {
     /// <summary>The stops that come with a station.</summary>
     public const int FREE_STOPS = 2;
@@ -26,14 +26,14 @@ public sealed class MetroStationData
 }
 
 /// <summary>One train: its skin and the tiers of its cars, without the locomotive.</summary>
-public sealed class MetroData(MetroType metroType)
+public sealed class MetroData(MetroType metroType) : SaveRecord
 {
     public MetroType metroType = metroType;
     public List<WagonCapacity> metroWagons = [];
 }
 
 /// <summary>One bought floor; the ground floor is number 1.</summary>
-public sealed class FloorData
+public sealed class FloorData : SaveRecord
 {
     public int floorIndex = 1;
     public int purchasedStopCount;

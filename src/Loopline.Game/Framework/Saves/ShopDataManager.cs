@@ -73,10 +73,14 @@ public sealed class ShopDataManager(DataManager dataManager, ShopProducts shopPr
     /// <summary>Gives the player every train.</summary>
     public void OpenAllProducts() => shopProducts.GetProductNames(ShopType.Train).ForEach(SetBuy);
 
-    private static string? FindFault(ShopData save) =>
-        save.productsData.Exists(static product => product is null) || save.activeProductsData.Exists(static selection => selection is null)
-            ? "it has an empty entry"
-            : null;
+    // The normal train is owned from the first run on. The draw and the free money are priced by the trains owned, so without it they cost 0.
+    private static string? FindFault(ShopData save) => save switch
+    {
+        _ when save.productsData.Exists(static product => product is null) || save.activeProductsData.Exists(static selection => selection is null) =>
+            "it has an empty entry",
+        _ when save.productsData.FirstWith(static row => row.itemName, nameof(MetroType.Normal))?.isBuy != true => "the normal train is not owned",
+        _ => null,
+    };
 
     private int Count(List<string> itemNames, bool owned) => itemNames.Count(itemName => GetIsBuy(itemName) == owned);
 

@@ -24,6 +24,9 @@ public sealed class ShopSaveTests : IDisposable
     [InlineData("""{"name":[]}""")]
     [InlineData("""{"name":[{"productsData":[null]}]}""")]
     [InlineData("""{"name":[{"activeProductsData":[{"itemName":null}]}]}""")]
+    [InlineData("""{"name":[{"productsData":[],"activeProductsData":[{"shopType":0,"itemName":"Normal"}]}]}""")]
+    [InlineData("""{"name":[{"productsData":[{"itemName":"Normal","isBuy":false,"adCount":2},{"itemName":"Normal","isBuy":true}]}]}""")]
+    [InlineData("""{"name":[{"productsData":[{"itemName":"normal","isBuy":true},{"itemName":"Shark","isBuy":true}]}]}""")]
     public void Without_a_sound_save_the_normal_train_is_owned_and_selected(string? damaged)
     {
         var path = Path.Combine(stage.DataFolder, "ShopData.json");

@@ -7,14 +7,25 @@ namespace Loopline.Game;
 /// <summary>Turns arrays of plain records into the text of a save and back: an object whose one member holds the array.</summary>
 public static class JsonHelper
 {
-    internal static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    internal static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Converters = { new WholeNumberConverter() },
+    };
 
     /// <exception cref="InvalidDataException">The text is not such an object.</exception>
-    public static T[] FromJson<T>(string json)
+    public static T[] FromJson<T>(string json) => FromJson<T>(json, out _);
+
+    /// <param name="besides">The object's other members, which <see cref="ToJson{T}(T[], bool, Dictionary{string, object?})"/> takes back.</param>
+    /// <exception cref="InvalidDataException">The text is not such an object.</exception>
+    internal static T[] FromJson<T>(string json, out Dictionary<string, object?>? besides)
     {
         try
         {
-            return JsonSerializer.Deserialize<Wrapper<T>>(json, Options)?.name ?? throw new InvalidDataException("it holds no records");
+            var wrapper = JsonSerializer.Deserialize<Wrapper<T>>(json, Options);
+            besides = wrapper?.UnknownFields;
+            return wrapper?.name ?? throw new InvalidDataException("it holds no records");
         }
         catch (JsonException fault)
         {
@@ -22,16 +33,18 @@ public static class JsonHelper
         }
     }
 
-    public static string ToJson<T>(T[] array, bool prettyPrint)
+    public static string ToJson<T>(T[] array, bool prettyPrint) => ToJson(array, prettyPrint, besides: null);
+
+    internal static string ToJson<T>(T[] array, bool prettyPrint, Dictionary<string, object?>? besides)
     {
         // The writer indents, because a second set of options would study the records' types all over again.
         var bytes = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = prettyPrint });
-        JsonSerializer.Serialize(writer, new Wrapper<T> { name = array }, Options);
+        JsonSerializer.Serialize(writer, new Wrapper<T> { name = array, UnknownFields = besides }, Options);
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 
-    private sealed class Wrapper<T>
+    private sealed class Wrapper<T> : SaveRecord
     {
         public T[]? name;
     }
