@@ -9,7 +9,10 @@ namespace Loopline.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ASPECT = 9f / 16;
-    private const int SMALLEST_HEIGHT = 480;
+
+    /// <summary>The smallest caption of the interface stands 29 canvas units tall, so at this size it keeps about 10 pixels.</summary>
+    private const int SMALLEST_HEIGHT = 664;
+    private static readonly int SmallestWidth = (int)MathF.Ceiling(SMALLEST_HEIGHT * ASPECT);
     private const int ICON_SIDE = 128;
 
     /// <summary>The share of the display's height that the window opens at; the rest is left for its frame.</summary>
@@ -125,6 +128,9 @@ internal sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     game.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    KeepSmallestSize(next.window.data1, next.window.data2);
+                    break;
                 default:
                     InputEvents.Post(next, SDL_GetWindowPixelDensity(surface.Window));
                     break;
@@ -147,10 +153,19 @@ internal sealed unsafe class GameWindow : IDisposable
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
             ? MathF.Min(room.h * DISPLAY_SHARE, room.w / ASPECT)
             : SMALLEST_HEIGHT;
-        SDL_SetWindowMinimumSize(surface.Window, (int)(SMALLEST_HEIGHT * ASPECT), SMALLEST_HEIGHT);
+        SDL_SetWindowMinimumSize(surface.Window, SmallestWidth, SMALLEST_HEIGHT);
         SDL_SetWindowSize(surface.Window, (int)MathF.Round(height * ASPECT), (int)MathF.Round(height));
         SDL_SetWindowPosition(surface.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(surface.Window);
+    }
+
+    /// <summary>A window manager honours the minimum size. Without one, whoever resizes the window is answered with it.</summary>
+    private void KeepSmallestSize(int width, int height)
+    {
+        if (width < SmallestWidth || height < SMALLEST_HEIGHT)
+        {
+            SDL_SetWindowSize(surface.Window, Math.Max(width, SmallestWidth), Math.Max(height, SMALLEST_HEIGHT));
+        }
     }
 
     private void ShowIcon()

@@ -56,6 +56,30 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>At 374x664 the smallest caption of the interface is 10 pixels tall.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_window_dragged_smaller_than_its_captions_can_be_read_stops_at_the_smallest_readable_size(bool hasWindowManager)
+    {
+        using var display = new VirtualDisplay();
+        if (hasWindowManager)
+        {
+            display.StartWindowManager();
+        }
+
+        var program = StartGame(display);
+        var window = display.Run("xdotool", "search --sync --onlyvisible --name ^Loopline$");
+        foreach (var (asked, kept) in new[] { ("200 300", "374x664"), ("1000 500", "1000x664"), ("300 1200", "374x1200") })
+        {
+            display.Run("xdotool", $"windowsize {window} {asked}");
+            for (var clock = Stopwatch.StartNew(); !display.Run("xdotool", $"getwindowgeometry {window}").Contains(kept); Thread.Sleep(50))
+            {
+                Assert.True(clock.Elapsed < Patience && !program.HasExited, $"Asked for {asked}, the window is not {kept}.");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "3.0", "needs OpenGL 3.3")]

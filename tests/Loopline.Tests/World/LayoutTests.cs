@@ -34,4 +34,28 @@ public sealed class LayoutTests
             game.Station.ChangeFloor();
         }
     }
+
+    /// <summary>A wide window shows three columns or more on each side of the station.</summary>
+    [Fact]
+    public void No_two_columns_beside_a_station_have_the_same_ground_or_the_same_block_of_the_city()
+    {
+        using var game = Playtest.Playing(new SavedGame().Station(8).Station(8).Station());
+        foreach (var station in Scene.FindAll<SubwayController>())
+        {
+            var flanks = station.SceneObject.FindDeep("Flanks")!.Transform;
+            var ledges = Meshes(flanks, "Strata").GroupBy(model => MathF.Round(model.Transform.Position.Y));
+            Assert.All(ledges, depth => AssertAllDiffer(depth, $"{station.SceneObject.Name}, the ground at {depth.Key}"));
+            AssertAllDiffer(Meshes(station.Transform, "City block"), $"{station.SceneObject.Name}, the city");
+        }
+
+        static IEnumerable<MeshRenderer> Meshes(Transform under, string name) =>
+            under.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(model => model.Mesh.Name == name);
+
+        static void AssertAllDiffer(IEnumerable<MeshRenderer> columns, string what)
+        {
+            var shapes = columns.Select(model => string.Join(' ', model.Mesh.Data.Vertices.Select(corner => $"{corner.Position:F2}"))).ToList();
+            Assert.True(shapes.Count >= 2 * Layout.SIDE_COLUMNS, $"{what}: only {shapes.Count} columns");
+            Assert.Equal(shapes.Count, shapes.Distinct().Count());
+        }
+    }
 }

@@ -35,7 +35,11 @@ internal abstract class Cityscape(StationFinish finish)
     /// <summary>What drives along each of the two lanes.</summary>
     protected abstract Action<Model>[][] Traffic { get; }
 
-    private Mesh[] Blocks => field ??= [.. Enumerable.Range(0, 3).Select(kind => Model.Mesh("City block", model => LayBlock(model, kind)))];
+    /// <summary>One for each column, so that no two blocks of a wide window are alike.</summary>
+    private Mesh[] Blocks => field ??=
+    [
+        .. Enumerable.Range(-SIDE_COLUMNS, 2 * SIDE_COLUMNS + 1).Select(column => Model.Mesh("City block", model => LayBlock(model, column))),
+    ];
 
     private Mesh[] Convoys => field ??= [.. Traffic.Select(vehicles => Model.Mesh("Traffic", lane => LineUp(lane, vehicles)))];
 
@@ -43,8 +47,7 @@ internal abstract class Cityscape(StationFinish finish)
     {
         for (var column = -SIDE_COLUMNS; column <= SIDE_COLUMNS; column++)
         {
-            var kind = column == 0 ? 0 : int.IsOddInteger(column) == column < 0 ? 1 : 2;
-            street.Show(Blocks[kind], Vector3.Right * COLUMN_WIDTH * column);
+            street.Show(Blocks[column + SIDE_COLUMNS], Vector3.Right * COLUMN_WIDTH * column);
         }
 
         foreach (var (side, convoy) in Convoys.Index())
@@ -64,8 +67,11 @@ internal abstract class Cityscape(StationFinish finish)
         PaintDistance(street.Child("Distance", new Vector3(0, -1, Horizon)).Transform);
     }
 
-    /// <summary>Builds what lies beyond the road in one column. Kind 0 is above the station; 1 and 2 flank it by turns.</summary>
-    protected abstract void Build(Model block, int kind);
+    /// <summary>Builds what lies beyond the road in one column. Column 0 is above the station, and each other one is a block of its own.</summary>
+    protected abstract void Build(Model block, int column);
+
+    /// <summary>The block of two that a flanking column takes after, by turns from the station outward.</summary>
+    protected static int KindOf(int column) => column == 0 ? 0 : int.IsOddInteger(column) == column < 0 ? 1 : 2;
 
     /// <summary>Level ground across the column.</summary>
     protected static void Strip(Model block, float from, float to, float height, Paint paint) =>
@@ -112,6 +118,10 @@ internal abstract class Cityscape(StationFinish finish)
         foreach (var position in AlongStreet())
         {
             var skyline = horizon.Show(position.X == 0 ? Skyline.Middle : Skyline.Sides, size, position + rise * size.Y / 2);
+
+            // The plainer skyline stands twice on each side. Every other one is mirrored, so no two neighbours are alike.
+            var turn = ((int)MathF.Round(position.X / CONVOY) + 3) % 3;
+            skyline.Transform.LocalScale = new Vector3(turn == 2 ? -1 : 1, 1, 1);
             skyline.SortingOrder = -1;
             skyline.SceneObject.Add(new CityPaletteController(skyline));
         }
@@ -120,8 +130,9 @@ internal abstract class Cityscape(StationFinish finish)
         Stream(sky, CLOUD_SECONDS, (belt, position) => belt.Show(Skylines.Clouds, size, position).SortingOrder = -2);
     }
 
-    private void LayBlock(Model block, int kind)
+    private void LayBlock(Model block, int column)
     {
+        var kind = KindOf(column);
         Strip(block, 0.1f, ROAD, PAVEMENT_HEIGHT, Stone.Lighter(0.4f));
         Strip(block, ROAD, FAR_PAVEMENT, 0, Slate.Darker(0.12f));
         Strip(block, FAR_PAVEMENT, FRONTAGE + 1, PAVEMENT_HEIGHT, Stone.Lighter(0.4f));
@@ -144,6 +155,6 @@ internal abstract class Cityscape(StationFinish finish)
             Furniture.Bench(near.At(6.5f, 0, 0), Wood);
         }
 
-        Build(block.At(0, PAVEMENT_HEIGHT, 0), kind);
+        Build(block.At(0, PAVEMENT_HEIGHT, 0), column);
     }
 }

@@ -8,8 +8,10 @@ internal sealed class Downtown(StationFinish finish) : Cityscape(finish)
     private const int LOTS = 6;
     private const float LOT = Layout.COLUMN_WIDTH / LOTS;
 
-    /// <summary>For each kind of block, the storeys on each lot. From four up it is an office tower.</summary>
-    private static readonly int[][] Storeys = [[2, 5, 1, 6, 2, 4], [1, 4, 2, 2, 6, 1], [2, 1, 6, 3, 5, 1]];
+    /// <summary>The storeys on each lot of the block above the station. From four up it is an office tower.</summary>
+    private static readonly int[] MiddleStoreys = [2, 5, 1, 6, 2, 4];
+
+    private const int TALLEST = 6;
 
     protected override float Horizon => 19;
 
@@ -21,12 +23,13 @@ internal sealed class Downtown(StationFinish finish) : Cityscape(finish)
         [at => Vehicles.Bus(at, Red, decks: 2), Vehicles.Taxi, at => Vehicles.Car(at, Teal), at => Vehicles.Car(at, White), Vehicles.Taxi],
     ];
 
-    protected override void Build(Model block, int kind)
+    protected override void Build(Model block, int column)
     {
         Strip(block, FRONTAGE + 1, Horizon, -0.05f, Slate);
         for (var lot = 0; lot < LOTS; lot++)
         {
-            var (front, storeys, turn) = (block.At((lot - 2.5f) * LOT, 0, FRONTAGE + lot % 2 * 0.4f), Storeys[kind][lot], lot + kind);
+            var storeys = column == 0 ? MiddleStoreys[lot] : 1 + (int)(Scatter.Share(column, lot) * TALLEST);
+            var (front, turn) = (block.At((lot - 2.5f) * LOT, 0, FRONTAGE + lot % 2 * 0.4f), lot + Math.Abs(column) + (column < 0 ? 3 : 0));
             if (storeys < 4)
             {
                 Buildings.Tenement(front, LOT - 0.3f, storeys, Finish.Facade(turn / 2), Bright(turn * 3 + 4));

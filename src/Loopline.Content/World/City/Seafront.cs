@@ -19,14 +19,15 @@ internal sealed class Seafront(StationFinish finish) : Cityscape(finish)
         [at => Vehicles.Bus(at, Yellow, decks: 1), at => Vehicles.Car(at, Teal)],
     ];
 
-    protected override void Build(Model block, int kind)
+    protected override void Build(Model block, int column)
     {
+        var kind = KindOf(column);
         var shore = new Vector3(0, 0, FRONTAGE);
         Strip(block.Gradient(shore, Color.White, Vector3.Forward * Horizon, Color.Hex(0x8FB8F5)), FRONTAGE + 1, Horizon, SEA_LEVEL, Water);
         var sea = block.At(0, SEA_LEVEL, FRONTAGE);
         for (var i = 0; i < 22; i++)
         {
-            sea.At(Scatter.Between(-18, 18, i, kind), 0.04f, 3 + i * 0.72f)
+            sea.At(Scatter.Between(-18, 18, i, column), 0.04f, 3 + i * 0.72f)
                 .Tile(Outline.Ellipse(Scatter.Between(0.6f, 1.5f, i), 0.12f, 6), Foam);
         }
 
@@ -41,35 +42,39 @@ internal sealed class Seafront(StationFinish finish) : Cityscape(finish)
                 Vehicles.Sailboat(sea.At(-18, 0, 12).Turn(y: 180), Pink);
                 break;
             case 1:
-                Docks(sea);
+                Docks(sea, column);
                 break;
             default:
-                Beach(sea);
+                Beach(sea, column);
                 break;
         }
     }
 
-    private static void Docks(Model sea)
+    /// <summary>Beyond the nearest columns, the quay is laid out the other way round and loaded otherwise.</summary>
+    private static void Docks(Model sea, int column)
     {
+        var side = Math.Abs(column) > 1 ? -1 : 1;
         var quay = sea.At(0, 0, 3.5f).Block(30, 0.6f, 5, Stone).At(0, 0.6f, 0);
-        Buildings.DockCrane(quay.At(-8, 0, 0.8f));
-        for (var i = 0; i < 5; i++)
+        Buildings.DockCrane(quay.At(-8 * side, 0, 0.8f));
+        for (var i = 0; i < 3 + Math.Abs(column); i++)
         {
-            Vehicles.Container(quay.At(3 + i % 3 * 3.4f, i / 3 * 1.4f, 0), Bright(i * 3));
+            Vehicles.Container(quay.At((3 + i % 3 * 3.4f) * side, i / 3 * 1.4f, 0), Bright(i * 3 + column + Layout.SIDE_COLUMNS));
         }
 
-        Vehicles.Freighter(sea.At(2, 0, 11));
+        Vehicles.Freighter(sea.At(2 * side, 0, 11 + Math.Abs(column)));
     }
 
-    private void Beach(Model sea)
+    private void Beach(Model sea, int column)
     {
+        var side = Math.Abs(column) > 1 ? -1 : 1;
         var sand = sea.At(0, 0, 0.5f).Prism(Outline.Arc(1, 0, 180, 12).Scaled(17, 7), 0.4f, Sand).At(0, 0.4f, 1.5f);
-        for (var i = 0; i < 5; i++)
+        var huts = 3 + Math.Abs(column);
+        for (var i = 0; i < huts; i++)
         {
-            Buildings.BeachHut(sand.At(i * 4 - 8, 0, 0.4f), Finish.Facade(i), Bright(i * 3));
+            Buildings.BeachHut(sand.At((i - (huts - 1) / 2f) * 4, 0, 0.4f), Finish.Facade(i + column + Layout.SIDE_COLUMNS), Bright(i * 3 + column + Layout.SIDE_COLUMNS));
         }
 
-        Vehicles.Sailboat(sea.At(-9, 0, 12), Red);
-        Vehicles.Sailboat(sea.At(8, 0, 15).Turn(y: 160), Yellow);
+        Vehicles.Sailboat(sea.At(-9 * side, 0, 12), Red);
+        Vehicles.Sailboat(sea.At(8 * side, 0, 15).Turn(y: 160), Yellow);
     }
 }

@@ -50,29 +50,46 @@ internal sealed class Deposits(int floor, Action<Model>[] finds)
 
     private Mesh Strewn(int column, Func<float, bool> includes) => Model.Mesh("Finds", model =>
     {
-        var seed = floor * 16 + column;
-        var first = column == 0 ? 0 : (int)(Scatter.Share(seed) * finds.Length);
+        var (seed, before) = (floor * 16 + column, -1);
         foreach (var (i, (x, ledge)) in (column == 0 ? FillerSpots : FlankSpots(seed)).Index())
         {
             if (includes(x))
             {
                 var size = column == 0 ? 1.15f : Scatter.Between(0.9f, 1.25f, seed, i);
                 var facing = column != 0 && Scatter.Share(i, seed) < 0.5f ? -1 : 1;
-                var find = Modelled.GetOrAdd(finds[(first + i) % finds.Length], Model.Build);
-                model.At(Strata.SpotOn(floor, ledge, x)).Scale(size * facing, size, size).Add(find);
+                var pick = column == 0 ? i : NextPick(seed, i, before);
+                var find = Modelled.GetOrAdd(finds[pick % finds.Length], Model.Build);
+                before = pick;
+                model.At(Strata.SpotOn(floor, ledge, column, x)).Scale(size * facing, size, size).Add(find);
             }
         }
     });
 
-    /// <summary>Each ledge is shared out in equal stretches, with a spot somewhere in each.</summary>
+    /// <summary>A find at random, but never the one just placed, nor another of the same kind.</summary>
+    private int NextPick(int seed, int spot, int before)
+    {
+        var pick = 0;
+        for (var draw = 0; draw == 0 || (before >= 0 && finds[pick] == finds[before] && draw < finds.Length); draw++)
+        {
+            pick = (int)(Scatter.Share(seed, 1000 + spot + 100 * draw) * finds.Length);
+        }
+
+        return pick;
+    }
+
+    /// <summary>
+    /// Each ledge is shared out in stretches, a different number on each, with a spot somewhere in each,
+    /// so that the columns side by side in a wide window never repeat one another.
+    /// </summary>
     private IEnumerable<(float X, int Ledge)> FlankSpots(int seed)
     {
-        var (perLedge, play) = floor == 1 ? (4, 0.2f) : (2, 0.25f);
+        var (fewest, most, play) = floor == 1 ? (3, 5, 0.25f) : (1, 3, 0.3f);
         return
             from ledge in Enumerable.Range(Strata.STREET_LEDGE, Strata.LEDGES + 1)
             where floor == 1 || ledge != Strata.STREET_LEDGE
+            let perLedge = fewest + (int)(Scatter.Share(seed, 500 + ledge) * (most - fewest + 1))
             from stretch in Enumerable.Range(0, perLedge)
-            let along = (stretch + 0.5f + Scatter.Between(-play, play, seed, ledge * perLedge + stretch)) / perLedge
+            let along = (stretch + 0.5f + Scatter.Between(-play, play, seed, ledge * 8 + stretch)) / perLedge
             select ((along - 0.5f) * (Layout.COLUMN_WIDTH - 4), ledge);
     }
 }

@@ -28,7 +28,7 @@ internal sealed class Strata
     private static readonly GroundColors Border = new(Color.Hex(0x9CCB66), [0xA8745A, 0xA8786C, 0x967C88, 0x7E7496, 0x66608F, 0x484478]);
 
     private readonly GroundColors own;
-    private readonly Dictionary<int, Mesh[]> ledgesBySide;
+    private readonly Dictionary<int, Mesh[]> ledgesByColumn;
     private readonly Deposits park;
 
     /// <param name="turf">The ground beside the first floor.</param>
@@ -37,22 +37,23 @@ internal sealed class Strata
     public Strata(Color turf, Action<Model>[] growth, uint[] rock)
     {
         (own, park) = (new GroundColors(turf, rock), new Deposits(1, growth));
-        ledgesBySide = Enumerable.Range(-1, 3).ToDictionary(side => side, Column);
+        ledgesByColumn = Enumerable.Range(-SIDE_COLUMNS, 2 * SIDE_COLUMNS + 1).ToDictionary(column => column, Column);
     }
 
-    /// <summary>The middle of a ledge's top, at the given x.</summary>
-    public static Vector3 SpotOn(int floor, int ledge, float x)
+    /// <summary>The middle of a ledge's top, at the given x across a column.</summary>
+    public static Vector3 SpotOn(int floor, int ledge, int column, float x)
     {
         // The top ledge of a filler starts under the construction wall, or under the overhang of the filler behind.
-        var back = BackAt(floor, ledge, x) - (ledge == TopLedge(floor) ? 5 : 0.6f);
-        return new Vector3(x, HeightOf(ledge), (EdgeAt(floor, ledge, x) + back) / 2);
+        var across = x + column * COLUMN_WIDTH;
+        var back = BackAt(floor, ledge, across) - (ledge == TopLedge(floor) ? 5 : 0.6f);
+        return new Vector3(x, HeightOf(ledge), (EdgeAt(floor, ledge, across) + back) / 2);
     }
 
     /// <summary>Adds a column of ground with all that lies in it, given the origin of the floor whose depth it has.</summary>
     public void Place(Transform parent, int floor, int column, Vector3 origin)
     {
         origin.X += column * COLUMN_WIDTH;
-        parent.Show(ledgesBySide[column / SIDE_COLUMNS][floor - 1], Soil, origin).CastsShadow = false;
+        parent.Show(ledgesByColumn[column][floor - 1], Soil, origin).CastsShadow = false;
         foreach (var finds in (floor == 1 ? park : Deposits.At(floor)).In(column))
         {
             parent.Show(finds, origin);
@@ -66,41 +67,57 @@ internal sealed class Strata
     private static float BackAt(int floor, int ledge, float x) =>
         ledge == TopLedge(floor) ? BackOf(floor) + 2 : EdgeAt(floor, ledge - 1, x);
 
+    /// <summary>Where a ledge ends, at an x across the whole land. No two columns share an outline, and neighbours join.</summary>
     private static float EdgeAt(int floor, int ledge, float x)
     {
         var (turn, seed) = (x / COLUMN_WIDTH * MathF.Tau, floor * LEDGES + ledge);
-        float Wave(int crests) => MathF.Sin(crests * turn + MathF.Tau * Scatter.Share(seed, crests));
-        return Edges[ledge + 1] + 0.36f * Wave(1) + 0.36f * Wave(3) + 0.2f * Wave(5);
+        float Wave(float crests, int i) => MathF.Sin(crests * turn + MathF.Tau * Scatter.Share(seed, i));
+        return Edges[ledge + 1] + 0.32f * Wave(0.63f, 0) + 0.28f * Wave(1.41f, 1) + 0.2f * Wave(3.17f, 2) + 0.12f * Wave(5.3f, 3);
     }
 
-    /// <param name="side">-1 or 1 for the outermost column on the left or the right, and 0 for any other.</param>
-    private Mesh[] Column(int side) =>
+    /// <summary>The rock darkens and lightens a little along a ledge, so that a wide window sees no band run on unchanged.</summary>
+    private static float DriftAt(int floor, int ledge, float x)
+    {
+        var (turn, seed) = (x / COLUMN_WIDTH * MathF.Tau, 100 + floor * LEDGES + ledge);
+        return 0.05f * MathF.Sin(0.47f * turn + MathF.Tau * Scatter.Share(seed)) + 0.03f * MathF.Sin(1.9f * turn + MathF.Tau * Scatter.Share(seed, 1));
+    }
+
+    private Mesh[] Column(int column) =>
     [
         .. Enumerable.Range(1, DEPTHS).Select(floor => Patterns.Covered("Strata", GRIT_REPEAT, model =>
         {
             for (var ledge = TopLedge(floor); ledge < LEDGES; ledge++)
             {
-                Ledge(model, floor, ledge, side);
+                Ledge(model, floor, ledge, column);
             }
         })),
     ];
 
-    private void Ledge(Model model, int floor, int ledge, int side)
+    private void Ledge(Model model, int floor, int ledge, int column)
     {
         var (height, drop) = (HeightOf(ledge), HeightOf(ledge) - HeightOf(ledge + 1));
+        var offset = column * COLUMN_WIDTH;
+        float XOf(int segment) => COLUMN_WIDTH * ((float)segment / SEGMENTS - 0.5f);
         Vector3[] Line(Func<int, int, float, float> edge, float y, float z) =>
         [
             .. Enumerable.Range(0, SEGMENTS + 1)
-                .Select(i => COLUMN_WIDTH * ((float)i / SEGMENTS - 0.5f))
-                .Select(x => new Vector3(x, height + y, edge(floor, ledge, x) + z)),
+                .Select(XOf)
+                .Select(x => new Vector3(x, height + y, edge(floor, ledge, x + offset) + z)),
         ];
 
         // The shade deepens toward the foot of the face, and toward the foot of the ledge above.
-        float Depth(Vector3 at) => at.Z >= BackAt(floor, ledge, at.X) - 0.1f ? 0.16f : (height - at.Y) / drop * 0.25f;
+        float Depth(Vector3 at) => at.Z >= BackAt(floor, ledge, at.X + offset) - 0.1f ? 0.16f : (height - at.Y) / drop * 0.25f;
         model.Shaded((at, _) => Model.Shade(Depth(at))).Sheet(
             [Line(EdgeAt, -drop - 0.05f, -0.55f), Line(EdgeAt, -0.4f, -0.25f), Line(EdgeAt, 0, 0.2f), Line(BackAt, 0, 0)],
-            (band, segment) => Color.Lerp(own.Of(floor, ledge, band), Border.Of(floor, ledge, band), Outward(segment)));
+            (band, segment) => Drifted(Color.Lerp(own.Of(floor, ledge, band), Border.Of(floor, ledge, band), Outward(segment)), segment));
 
-        float Outward(int segment) => side == 0 ? 0 : 0.5f + side * ((segment + 0.5f) / SEGMENTS - 0.5f);
+        // Every station's outermost columns fade to the colours of the border, where they meet the next station's.
+        float Outward(int segment) => Math.Abs(column) < SIDE_COLUMNS ? 0 : 0.5f + Math.Sign(column) * ((segment + 0.5f) / SEGMENTS - 0.5f);
+
+        Color Drifted(Color color, int segment)
+        {
+            var drift = DriftAt(floor, ledge, XOf(segment) + COLUMN_WIDTH / SEGMENTS / 2 + offset);
+            return drift > 0 ? color.Lighter(drift) : color.Darker(-drift);
+        }
     }
 }
