@@ -9,19 +9,22 @@ public sealed partial class RandomPlayer(Playtest game, Random random)
     /// <summary>Longer than the longest timed offer and the panel that may follow it.</summary>
     private const double SECONDS_TO_SETTLE = 180;
 
-    /// <summary>Wall-clock seconds that a run may take for each minute of play; a run takes about a fortieth of that here.</summary>
+    /// <summary>Wall-clock seconds that a run may take for each minute of play, settling included; here it takes under a second.</summary>
     private const double SECONDS_PER_MINUTE = 10;
 
-    private string lastMove = "none yet";
+    private string? lastMove;
 
     /// <summary>One run: odd seeds have every feature on, and the seed also picks the window and the progress to start from.</summary>
+    /// <param name="limit">The wall-clock time that the run may take; by default far more than it needs.</param>
     /// <param name="adjust">Changes the options that the seed picked.</param>
     /// <exception cref="TrialHungException">The run took longer than its time limit.</exception>
-    public static void Play(int seed, double minutes, Func<PlaytestOptions, PlaytestOptions>? adjust = null)
+    public static void Play(int seed, double minutes, TimeSpan? limit = null, Func<PlaytestOptions, PlaytestOptions>? adjust = null)
     {
-        var limit = TimeSpan.FromSeconds((minutes + SECONDS_TO_SETTLE / 60) * SECONDS_PER_MINUTE);
         RandomPlayer? player = null;
-        TimeLimit.Run(limit, Run, () => $"seed {seed}, last move {player?.lastMove}");
+        TimeLimit.Run(
+            limit ?? TimeSpan.FromSeconds((minutes + SECONDS_TO_SETTLE / 60) * SECONDS_PER_MINUTE),
+            Run,
+            () => $"seed {seed}, last move {player?.lastMove ?? "none: the game had not started"}");
 
         void Run()
         {
@@ -40,14 +43,13 @@ public sealed partial class RandomPlayer(Playtest game, Random random)
     {
         for (var end = game.Date.AddMinutes(minutes); game.Date < end;)
         {
-            var before = ActionManager.KDGameDATA();
-            var progress = Progress.Of(game);
+            var (runtime, data, progress) = (game.Runtime, ActionManager.KDGameDATA(), Progress.Of(game));
             Move();
 
-            // The settings' restart and exit load the scene again, which reads the save afresh.
-            if (ActionManager.KDGameDATA() != before)
+            // The settings' restart and exit load the scene again, which reads the save afresh; a reopening checks itself.
+            if (game.Runtime == runtime && ActionManager.KDGameDATA() != data)
             {
-                CheckRestart(progress, lastMove);
+                CheckRestart(progress, lastMove!);
             }
 
             Check();
@@ -58,13 +60,13 @@ public sealed partial class RandomPlayer(Playtest game, Random random)
     /// <param name="meanwhile">Runs while the game is closed.</param>
     public void Reopen(Action? meanwhile = null)
     {
-        var progress = Progress.Of(game);
+        var (progress, stored) = (Progress.Of(game), (int?)null);
         game.Reopen(meanwhile: () =>
         {
-            var stored = StoredMoney();
-            Require(stored == progress.Money, $"The closed game kept a balance of {stored?.ToString() ?? "nothing"}, where it had held {progress.Money}.");
+            stored = StoredMoney();
             meanwhile?.Invoke();
         });
+        Require(stored == progress.Money, $"The closed game kept a balance of {stored?.ToString() ?? "nothing"}, where it had held {progress.Money}.");
         CheckRestart(progress, "a reopening");
     }
 
