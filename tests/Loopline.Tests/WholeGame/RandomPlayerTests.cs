@@ -24,23 +24,30 @@ public sealed class RandomPlayerTests
     [Theory]
     [InlineData("charged twice")]
     [InlineData("labelled for less")]
+    [InlineData("paid for instead")]
     public void A_purchase_that_costs_other_than_its_button_showed_fails_the_player(string fault)
     {
         using var game = Playtest.Playing(new SavedGame().Station().Money(100_000));
         var player = new RandomPlayer(game, new Random(1));
         player.Tap("AddCar");
 
-        if (fault == "charged twice")
+        var upgrade = ActionManager.OnUpgradeButtonPressed!;
+        switch (fault)
         {
-            ActionManager.OnUpgradeButtonPressed += (_, cost, _, _) => PrefManager.ChangeMoney(-cost);
-        }
-        else
-        {
-            game.Control("AddCar").SceneObject.GetAllInChildren<Label>().Single(label => label.Text.StartsWith('$')).Text = "$1";
+            case "charged twice":
+                ActionManager.OnUpgradeButtonPressed += (_, cost, _, _) => PrefManager.ChangeMoney(-cost);
+                break;
+            case "labelled for less":
+                game.Control("AddCar").SceneObject.GetAllInChildren<Label>().Single(label => label.Text.StartsWith('$')).Text = "$1";
+                break;
+            case "paid for instead":
+                // What a balance kept as a magnitude makes of a purchase that overdraws it.
+                ActionManager.OnUpgradeButtonPressed = (button, cost, count, done) => upgrade(button, -cost, count, done);
+                break;
         }
 
         var failure = Assert.Throws<PlaytestException>(() => player.Tap("AddCar"));
-        Assert.StartsWith("AddCar showed a price of", failure.Message);
+        Assert.StartsWith("AddCar showed a price of $", failure.Message);
         Assert.Equal(3, game.Cars.Count);
     }
 

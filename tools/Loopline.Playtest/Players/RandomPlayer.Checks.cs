@@ -28,12 +28,13 @@ public sealed partial class RandomPlayer
             ActionManager.OnMoneyChanged -= noteSpending;
         }
 
-        // A scene that was loaded again no longer tells what this tap bought.
-        var bought = ActionManager.KDGameDATA() == data && Progress.Purchases() > purchases;
-        if (spent > 0 || bought && shown is not null)
+        // A scene that was loaded again no longer tells what this tap bought. Only the upgrades and stations, which are priced
+        // in dollars, count here; a bare number may be anything, a rank or a count.
+        var bought = ActionManager.KDGameDATA() == data && Progress.Purchases() > purchases && shown?.StartsWith('$') == true;
+        if (spent > 0 || bought)
         {
             Require(
-                shown == CalcUtils.FormatNumber(int.CreateSaturating(spent)),
+                shown?.TrimStart('$') == CalcUtils.FormatNumber(int.CreateSaturating(spent)),
                 $"{control} showed {(shown is null ? "no price" : $"a price of {shown}")} and took {spent}{(bought ? " for its purchase" : "")}.");
         }
     }
@@ -46,14 +47,14 @@ public sealed partial class RandomPlayer
         }
     }
 
-    /// <summary>The price that a control shows on itself, without its dollar sign, or nothing.</summary>
+    /// <summary>The price that a control shows on itself, or nothing.</summary>
     private static string? PriceOn(Button control) => control.SceneObject.GetAllInChildren<Label>()
         .Where(label => label.IsActive)
-        .Select(label => ShortNumber().Match(label.PlainText))
-        .FirstOrDefault(match => match.Success)?.Groups[1].Value;
+        .Select(label => label.PlainText)
+        .FirstOrDefault(ShortNumber().IsMatch);
 
     /// <summary>A price as the buttons write it: "$12", "$1.25K", or beside a coin, "3K".</summary>
-    [GeneratedRegex(@"^\$?(\d+(?:[.,]\d+)?\p{Lu}*)$")]
+    [GeneratedRegex(@"^\$?\d+(?:[.,]\d+)?\p{Lu}*$")]
     private static partial Regex ShortNumber();
 
     private void Check()

@@ -66,7 +66,8 @@ public sealed partial class RandomPlayer(Playtest game, Random random)
             stored = StoredMoney();
             meanwhile?.Invoke();
         });
-        Require(stored == progress.Money, $"The closed game kept a balance of {stored?.ToString() ?? "nothing"}, where it had held {progress.Money}.");
+        // Closing pays out a prize whose coins are still flying, so the file may hold more.
+        Require(stored >= progress.Money, $"The closed game kept a balance of {stored?.ToString() ?? "nothing"}, where it had held {progress.Money}.");
         CheckRestart(progress, "a reopening");
     }
 
