@@ -5,27 +5,12 @@ namespace Loopline.Playtesting;
 /// <summary>Runs a trial on a thread of its own, so that a game that hangs fails the trial instead of stalling whoever waits for it.</summary>
 public static class TimeLimit
 {
-    // The game's deepest calls were made for the main thread's stack, not a worker's smaller default.
-    private const int STACK_BYTES = 16 << 20;
-
     /// <param name="whereItIs">Tells, once the limit has passed, what the trial was doing.</param>
     /// <exception cref="TrialHungException">The trial had not ended within the limit.</exception>
     public static void Run(TimeSpan limit, Action trial, Func<string> whereItIs)
     {
         ExceptionDispatchInfo? failure = null;
-        var thread = new Thread(
-            () =>
-            {
-                try
-                {
-                    trial();
-                }
-                catch (Exception exception)
-                {
-                    failure = ExceptionDispatchInfo.Capture(exception);
-                }
-            },
-            STACK_BYTES) { IsBackground = true, Name = "trial" };
+        var thread = new Thread(RunTrial) { IsBackground = true, Name = "trial" };
         thread.Start();
         if (!thread.Join(limit))
         {
@@ -33,6 +18,18 @@ public static class TimeLimit
         }
 
         failure?.Throw();
+
+        void RunTrial()
+        {
+            try
+            {
+                trial();
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        }
     }
 }
 
