@@ -50,6 +50,12 @@ public static class Trials
             {
                 trial(seed);
             }
+            catch (TrialHungException hang)
+            {
+                report.WriteLine($"Seed {seed}: {hang.Message} The seeds after it were not run, since the hung game still holds this process.");
+                report.WriteLine($"{seed - first - failed} passed, {failed} failed, 1 hung");
+                return 1;
+            }
             catch (Exception failure)
             {
                 failed++;
