@@ -92,7 +92,9 @@ public sealed class Pointer
     private static Graphic? Cast(Transform node, Vector2 point)
     {
         var sceneObject = node.SceneObject;
-        if (!sceneObject.IsActive || sceneObject.Get<Clip>() is { IsActive: true } && !((RectTransform)node).Contains(point))
+        if (!sceneObject.IsActive
+            || sceneObject.Get<CanvasGroup>() is { IsActive: true, BlocksPointer: false }
+            || sceneObject.Get<Clip>() is { IsActive: true } && !((RectTransform)node).Contains(point))
         {
             return null;
         }

@@ -32,6 +32,7 @@ public static class SettingsScreen
         canvas.SceneObject.Add(new SettingPanelController(new SettingsView
         {
             Panel = screen.SceneObject,
+            Popup = popup,
             Backdrop = backdrop,
             Buttons = list.SceneObject.Add(new LayoutGroup(Flow.TopToBottom) { Spreads = true }),
             Sound = Switch(switches, Sound, -SWITCH_PITCH, () => Controller.SoundButton()),

@@ -39,7 +39,7 @@ public static class VantEnum
     /// <summary>Flies a popup into its button, which must still be hidden: otherwise only the background goes.</summary>
     public static void FlyIntroductionPanel(RectTransform? button, SceneObject panel, SceneObject background, Action? callback)
     {
-        background.SetActive(false);
+        background.EaseOut();
         if (button is { SceneObject.IsActive: false })
         {
             panel.Transform.FlyInto(button, callback);

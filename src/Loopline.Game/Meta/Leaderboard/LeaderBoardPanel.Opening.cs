@@ -82,8 +82,8 @@ public sealed partial class LeaderBoardPanel
 
     private void Show(bool isOpen)
     {
-        parts.BackGround.SceneObject.SetActive(isOpen);
-        parts.Panel.SceneObject.SetActive(isOpen);
+        parts.BackGround.SceneObject.SetShown(isOpen);
+        parts.Panel.SceneObject.SetShown(isOpen, parts.Panel.Transform);
         parts.OpenButton.SceneObject.SetActive(!isOpen);
     }
 

@@ -33,7 +33,7 @@ public sealed partial class OfferPanelController(OfferPanelView view) : Behaviou
     public void ActivatePanel(bool active, Action? callback = null, Action<bool>? isFlyCallback = null)
     {
         popIn?.Kill();
-        view.Backdrop.SetActive(active);
+        view.Backdrop.SetShown(active);
         IsOfferPanelActive = active;
         if (active)
         {
@@ -47,7 +47,7 @@ public sealed partial class OfferPanelController(OfferPanelView view) : Behaviou
         else
         {
             isFlyCallback?.Invoke(false);
-            view.Panel.SceneObject.SetActive(false);
+            view.Panel.SceneObject.EaseOut(view.Panel.Transform);
             callback?.Invoke();
             AnnounceClose();
         }
@@ -86,7 +86,7 @@ public sealed partial class OfferPanelController(OfferPanelView view) : Behaviou
     private void Open()
     {
         var panel = view.Panel.Transform;
-        panel.SceneObject.SetActive(true);
+        panel.SceneObject.Appear();
         ActionManager.OnUIElementStatusChanged?.Invoke(true);
         popIn = panel.PopIn(panelInitialScale, POP_SECONDS).OnFixedStep().OnKill(() => panel.LocalScale = panelInitialScale);
         RunningOffers.Add(currentOfferType);

@@ -15,6 +15,9 @@ public sealed record SettingsView
     /// <summary>The popup with its backdrop; inactive at first.</summary>
     public required SceneObject Panel { get; init; }
 
+    /// <summary>The framed paper on it, which springs in and shrinks as it goes.</summary>
+    public required Transform Popup { get; init; }
+
     public required Button Backdrop { get; init; }
 
     public required LayoutGroup Buttons { get; init; }
@@ -33,7 +36,7 @@ public sealed class SettingPanelController(SettingsView view) : Singleton<Settin
 
     private float timeScale = 1;
 
-    public bool IsOpen => view.Panel.IsActiveSelf;
+    public bool IsOpen => view.Panel.IsActiveSelf && !view.Panel.IsLeaving();
 
     public void ActivateSettingPanel()
     {
@@ -43,7 +46,7 @@ public sealed class SettingPanelController(SettingsView view) : Singleton<Settin
         }
 
         (timeScale, Time.Scale) = (Time.Scale, 0);
-        view.Panel.SetActive(true);
+        view.Panel.Appear();
         ActionManager.OnUIElementStatusChanged?.Invoke(true);
         Apply();
     }
@@ -51,7 +54,7 @@ public sealed class SettingPanelController(SettingsView view) : Singleton<Settin
     public void ClosePopUpButton()
     {
         Time.Scale = timeScale;
-        view.Panel.SetActive(false);
+        view.Panel.EaseOut(view.Popup);
         ActionManager.OnUIElementStatusChanged?.Invoke(false);
     }
 

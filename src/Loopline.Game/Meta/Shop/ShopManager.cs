@@ -40,7 +40,9 @@ public sealed class ShopManager(ShopDataManager shopDataManager, ShopProducts sh
         changeList.Add(change);
     }
 
-    public void SetActivePanel(bool active) => activePanel?.SetActive(active);
+    // The turntable is a model, which a fading screen does not fade, so it shrinks away instead.
+    public void SetActivePanel(bool active) =>
+        activePanel?.SetShown(active, activePanel.GetInChildren<ShopObjectsController>()?.Transform.Parent, shrunk: 0);
 
     protected override void OnCreate()
     {

@@ -66,7 +66,7 @@ public sealed class ShopOpenButton(ShopOpenView view) : Behaviour
     {
         var (panel, scale) = (view.IntroPanel.Transform, view.IntroPanel.Transform.LocalScale);
         noThanks.Hide();
-        view.IntroBackdrop.SetActive(true);
+        view.IntroBackdrop.Appear();
         view.IntroPanel.SetActive(true);
         RunningOffers.Add(RWButtonType.IntroductionPanel);
         popIn = panel.PopIn(scale, POP_SECONDS).OnComplete(noThanks.RevealLater).OnKill(() => panel.LocalScale = scale);

@@ -30,7 +30,7 @@ public sealed class IntroductionPanelController(IntroductionView view) : Singlet
     public void CloseTrainIntroPanel()
     {
         var panel = view.NewTrainPanel;
-        view.Backdrop.SetActive(false);
+        view.Backdrop.EaseOut();
         newTrainMotion?.Kill();
         newTrainMotion = panel.ScaleTo(0, POP_SECONDS).Eased(Ease.OutBack).OnComplete(() => panel.SceneObject.SetActive(false));
     }
@@ -75,7 +75,7 @@ public sealed class IntroductionPanelController(IntroductionView view) : Singlet
 
     private void Show(Transform panel)
     {
-        view.Backdrop.SetActive(true);
+        view.Backdrop.Appear();
         panel.SceneObject.SetActive(true);
     }
 }

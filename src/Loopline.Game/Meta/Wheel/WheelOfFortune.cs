@@ -42,7 +42,7 @@ public sealed partial class WheelOfFortune(WheelView view, WheelData wheelData) 
         Tween.Kill(WHEEL_TWEENS);
         Tween.Kill(BUTTON_TWEENS);
         view.ShowPrize(null);
-        view.Panel.SceneObject.SetActive(isOpen);
+        view.Panel.SceneObject.SetShown(isOpen, view.WheelPart);
         if (!isOpen)
         {
             return;

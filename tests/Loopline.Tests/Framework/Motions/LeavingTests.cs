@@ -1,0 +1,83 @@
+using Loopline.Content;
+
+namespace Loopline.Tests;
+
+public sealed class LeavingTests
+{
+    private const int EASE_OUT_FRAMES = 20;
+
+    public static TheoryData<string> Popups => ["Settings", "PinnedSpin", "Leaderboard"];
+
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void A_closed_popup_fades_out_at_once_in_effect_and_lets_a_tap_through_while_it_goes(string opener)
+    {
+        using var game = Open(opener);
+        var dimming = ShownDimming();
+        var cars = game.Cars.Count;
+
+        game.Tap("Close");
+        var alphas = new List<float> { Seen(dimming) };
+        Assert.True(Foreground.IsClear);
+        game.Tap("AddCar");
+        alphas.Add(Seen(dimming));
+        for (var frame = 0; frame < EASE_OUT_FRAMES; frame++)
+        {
+            game.Frame();
+            alphas.Add(Seen(dimming));
+        }
+
+        Assert.Equal(cars + 1, game.Cars.Count);
+        Assert.InRange(alphas[1], 0.001f, Ink.Dim.A);
+        Assert.Equal(alphas.OrderDescending(), alphas);
+        Assert.InRange(alphas.Distinct().Count(), 5, EASE_OUT_FRAMES + 2);
+        Assert.False(dimming.IsActive);
+    }
+
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void A_popup_opened_again_while_it_fades_out_shows_whole_and_closes_again(string opener)
+    {
+        using var game = Open(opener);
+        var dimming = ShownDimming();
+
+        game.Tap("Close");
+        game.Tap(opener);
+        game.Wait(1);
+        Assert.Equal(Ink.Dim.A, Seen(dimming), tolerance: 0.001f);
+        Assert.True(game.CanTap("Close"));
+
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.False(dimming.IsActive);
+        Assert.True(Foreground.IsClear);
+    }
+
+    private static Playtest Open(string opener)
+    {
+        var game = Playtest.Playing(new SavedGame().Station(2).Money(1_000).WithPinnedButtons().Preference("LeaderBoardActivated", 1));
+        game.TapWhenReady(opener);
+        game.Wait(1);
+        return game;
+    }
+
+    private static Image ShownDimming() =>
+        Scene.FindAll<Dimming>().Select(dimming => dimming.SceneObject.Get<Image>()!).Single(image => image.IsActive);
+
+    /// <summary>How strongly the dimming darkens the world: its own alpha through every group that fades it.</summary>
+    private static float Seen(Image dimming)
+    {
+        if (!dimming.IsActive)
+        {
+            return 0;
+        }
+
+        var alpha = dimming.Color.A;
+        for (var node = dimming.Transform; node is not null; node = node.Parent)
+        {
+            alpha *= node.SceneObject.Get<CanvasGroup>() is { IsActive: true } group ? group.Alpha : 1;
+        }
+
+        return alpha;
+    }
+}
