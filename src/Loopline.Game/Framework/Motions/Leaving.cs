@@ -3,9 +3,11 @@ namespace Loopline.Game;
 /// <summary>
 /// How a popup's pieces go: a closed popup has already done what closing does, and only its picture stays a moment longer,
 /// fading out with its dimming while its panel shrinks a little, and letting the pointer through to what lies behind.
+/// A screen with no pop-in of its own comes the same way back.
 /// </summary>
 public static class Leaving
 {
+    private const string EASE_IN = "EaseIn";
     private const string EASE_OUT = "EaseOut";
     private const float EASE_OUT_SECONDS = 0.2f;
     private const float SHRUNK_SCALE = 0.85f;
@@ -18,9 +20,14 @@ public static class Leaving
     /// <param name="isShown">Whether to show it.</param>
     /// <param name="shrinking">The panel on or below the piece that shrinks as it goes, if any.</param>
     /// <param name="shrunk">The share of its scale that the panel keeps at the end.</param>
-    public static void SetShown(this SceneObject piece, bool isShown, Transform? shrinking = null, float shrunk = SHRUNK_SCALE)
+    /// <param name="easesIn">Whether it also comes in by the same fade and growth, for a screen that has no pop-in of its own.</param>
+    public static void SetShown(this SceneObject piece, bool isShown, Transform? shrinking = null, float shrunk = SHRUNK_SCALE, bool easesIn = false)
     {
-        if (isShown)
+        if (isShown && easesIn)
+        {
+            piece.EaseIn(shrinking, shrunk);
+        }
+        else if (isShown)
         {
             piece.Appear();
         }
@@ -40,6 +47,29 @@ public static class Leaving
         piece.SetActive(true);
     }
 
+    /// <summary>Shows the piece in a short fade, its panel growing from the share of its scale given. Unscaled, as the easing out.</summary>
+    public static void EaseIn(this SceneObject piece, Transform? growing = null, float from = SHRUNK_SCALE)
+    {
+        piece.Appear();
+        Tween.Kill(piece, EASE_IN);
+        var group = piece.Get<CanvasGroup>() ?? piece.Add(new CanvasGroup());
+        var (alpha, scale) = (group.Alpha, growing?.LocalScale ?? Vector3.One);
+        Step(0);
+        Tween.Value(piece, 0, 1, EASE_OUT_SECONDS, Step)
+            .Eased(Ease.OutQuad).Unscaled().WithId(piece, EASE_IN)
+            .OnKill(() =>
+            {
+                group.Alpha = alpha;
+                growing?.LocalScale = scale;
+            });
+
+        void Step(float progress)
+        {
+            group.Alpha = alpha * progress;
+            growing?.LocalScale = scale * float.Lerp(from, 1, progress);
+        }
+    }
+
     /// <summary>Lets the piece go in a short fade, then hides it and puts it back as it was. Unscaled, as some popups stand the game still.</summary>
     /// <param name="piece">A popup, its panel or its backdrop.</param>
     /// <param name="shrinking">The panel on or below the piece that shrinks as it goes, if any.</param>
@@ -52,6 +82,8 @@ public static class Leaving
             return;
         }
 
+        // One that is still coming in starts going from where it stands whole.
+        Tween.Kill(piece, EASE_IN);
         var group = piece.Get<CanvasGroup>() ?? piece.Add(new CanvasGroup());
         var (alpha, scale) = (group.Alpha, shrinking?.LocalScale ?? Vector3.One);
         group.BlocksPointer = false;

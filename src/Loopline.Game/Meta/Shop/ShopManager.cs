@@ -40,9 +40,9 @@ public sealed class ShopManager(ShopDataManager shopDataManager, ShopProducts sh
         changeList.Add(change);
     }
 
-    // The turntable is a model, which a fading screen does not fade, so it shrinks away instead.
+    // The turntable is a model, which a fading screen does not fade, so it grows in and shrinks away instead.
     public void SetActivePanel(bool active) =>
-        activePanel?.SetShown(active, activePanel.GetInChildren<ShopObjectsController>()?.Transform.Parent, shrunk: 0);
+        activePanel?.SetShown(active, activePanel.GetInChildren<ShopObjectsController>()?.Transform.Parent, shrunk: 0, easesIn: true);
 
     protected override void OnCreate()
     {

@@ -53,6 +53,40 @@ public sealed class LeavingTests
         Assert.True(Foreground.IsClear);
     }
 
+    /// <summary>The shop has no pop-in of its own, so it comes in as it goes: fading, with its turntable growing.</summary>
+    [Fact]
+    public void The_shop_fades_in_and_out_with_its_turntable_growing_and_shrinking()
+    {
+        using var game = Playtest.Playing(new SavedGame().Station(4, 1).Money(1_000).WithPinnedButtons());
+        game.TapWhenReady("Shop");
+        var tab = Scene.FindAll<Button>().Single(button => button.SceneObject.Name == "Hot" && button.IsActive);
+        var turntable = Scene.FindAll<ShopObjectsController>().Single(stand => stand.IsActive).Transform.Parent!;
+        var picture = tab.SceneObject.GetInChildren<Graphic>()!;
+        var (opening, growth) = Follow(picture, turntable);
+        Assert.Equal(opening.Order(), opening);
+        Assert.Equal(growth.Order(), growth);
+        Assert.True(opening[0] < 0.2f && opening[^1] == 1 && opening.Distinct().Count() >= 5, string.Join(", ", opening));
+
+        game.Tap("Close");
+        var (closing, shrinking) = Follow(picture, turntable);
+        Assert.Equal(closing.OrderDescending(), closing);
+        Assert.Equal(shrinking.OrderDescending(), shrinking);
+        Assert.True(closing[0] > 0.5f && closing[^1] == 0 && closing.Distinct().Count() >= 5, string.Join(", ", closing));
+
+        (List<float> Alphas, List<float> Scales) Follow(Graphic seen, Transform stand)
+        {
+            var (alphas, scales) = (new List<float>(), new List<float>());
+            for (var frame = 0; frame < EASE_OUT_FRAMES; frame++)
+            {
+                alphas.Add(seen.IsActive ? Seen(seen) / seen.Color.A : 0);
+                scales.Add(seen.IsActive ? stand.LocalScale.X : 0);
+                game.Frame();
+            }
+
+            return (alphas, scales);
+        }
+    }
+
     private static Playtest Open(string opener)
     {
         var game = Playtest.Playing(new SavedGame().Station(2).Money(1_000).WithPinnedButtons().Preference("LeaderBoardActivated", 1));
@@ -65,7 +99,7 @@ public sealed class LeavingTests
         Scene.FindAll<Dimming>().Select(dimming => dimming.SceneObject.Get<Image>()!).Single(image => image.IsActive);
 
     /// <summary>How strongly the dimming darkens the world: its own alpha through every group that fades it.</summary>
-    private static float Seen(Image dimming)
+    private static float Seen(Graphic dimming)
     {
         if (!dimming.IsActive)
         {
