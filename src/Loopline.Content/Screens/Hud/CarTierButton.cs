@@ -2,7 +2,7 @@ namespace Loopline.Content;
 
 /// <summary>
 /// The button whose videos raise the tier of new cars. It stands at the foot of the left edge: over the bar the newest
-/// floor's construction wall leaves no room for it.
+/// floor's construction wall leaves no room for it. It shares that row with the automatic-tap button, whose switch is never on.
 /// </summary>
 public static class CarTierButton
 {
