@@ -43,7 +43,7 @@ public sealed class HudLayoutTests
         }
 
         var wall = ShareOfWindow(ConstructionWall());
-        Assert.DoesNotContain(buttons, button => Overlap(ShareOfWindow(button), wall));
+        Assert.Empty(buttons.Where(button => Overlap(ShareOfWindow(button), wall)).Select(button => button.SceneObject.Name));
     }
 
     [Theory]
@@ -117,7 +117,7 @@ public sealed class HudLayoutTests
     /// <summary>From the window's top left.</summary>
     private static Rect ShareOfWindow(Button button) => ShareOfWindow((RectTransform)button.Transform);
 
-    private static Rect ShareOfWindow(RectTransform rect)
+    public static Rect ShareOfWindow(RectTransform rect)
     {
         var area = rect.WorldRect;
         return Rect.Between(Share(area.Min), Share(area.Max));
@@ -149,5 +149,5 @@ public sealed class HudLayoutTests
         return Rect.Between(shares.Aggregate(Vector2.Min), shares.Aggregate(Vector2.Max));
     }
 
-    private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 0.001f, Height: > 0.001f };
+    public static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 0.001f, Height: > 0.001f };
 }
