@@ -26,7 +26,8 @@ public static class PinnedOffers
             new(UpgradeType.SpinPanel, spin.Transform),
         ];
 
-        RectTransform Right(int row) => EdgeSlot.Right(parent, "PinnedSlot", StationButtons.ROWS + row);
+        RectTransform Right(int row) =>
+            EdgeSlot.Right(parent, "PinnedSlot", StationButtons.ROWS + row, tallPhoneRow: StationButtons.TALL_PHONE_ROWS + row);
 
         RectTransform Left(int row) => EdgeSlot.Left(parent, "PinnedSlot", row);
     }

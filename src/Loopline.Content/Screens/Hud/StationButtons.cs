@@ -6,17 +6,34 @@ public static class StationButtons
     /// <summary>How many rows they take at the top of the right edge.</summary>
     public const float ROWS = 1.6f;
 
+    /// <summary>In a tall phone the arrow back has a row of its own; see <see cref="Previous"/>.</summary>
+    public const float TALL_PHONE_ROWS = ROWS + 1;
+
+    private const float SLOT_ROW = 0.1f;
+
     private const float NOTE_WIDTH = 340;
     private const float NOTE_HEIGHT = 140;
 
     public static void Build(Transform hud, SceneObject rules)
     {
-        var slot = EdgeSlot.Right(hud, "StationSlot", row: 0.1f);
-        var previous = Theme.RoundButton(slot, "PreviousStation", Icons.ArrowLeft, Tone.Teal, 120).At(-150, -48);
+        var slot = EdgeSlot.Right(hud, "StationSlot", SLOT_ROW);
+        var previous = Previous(slot);
         var next = Theme.RoundButton(slot, "NextStation", Icons.ArrowRight, Tone.Teal, 120).At(0, -48);
         var newStation = NewStation(slot, rules);
         rules.Add(new MapDirectionButton(Direction.Previous, previous.Button));
         rules.Add(new MapDirectionButton(Direction.Next, next.Button, newStation.SceneObject));
+    }
+
+    /// <summary>
+    /// Beside the station button. A tall phone shows the right stop of the floor two above the newest just there, so in one
+    /// the arrow stands under the station button, in the row where the pinned offers would otherwise begin.
+    /// </summary>
+    private static ThemedButton Previous(Transform slot)
+    {
+        var previous = Theme.RoundButton(slot, "PreviousStation", Icons.ArrowLeft, Tone.Teal, 120).At(-150, -48);
+        var (beside, under) = (new Game.Placement(-150, -48), new Game.Placement(0, -EdgeSlot.PITCH * (ROWS - SLOT_ROW)));
+        previous.SceneObject.Add(new ObjectSizeSetter(lowPhone: beside, highPhone: under, tablet: beside));
+        return previous;
     }
 
     private static ThemedButton NewStation(Transform slot, SceneObject rules)

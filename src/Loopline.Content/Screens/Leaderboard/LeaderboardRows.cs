@@ -10,6 +10,10 @@ internal static class LeaderboardRows
     private const float ROW_HEIGHT = 144;
     private const float STEP_WIDTH = 250;
 
+    /// <summary>Where a row's name starts, just clear of the avatar, and how far it keeps from the coin.</summary>
+    private const float NAME_LEFT = -128;
+    private const float NAME_GAP = 14;
+
     private static readonly Tone Bronze = new(Color.Hex(0xFFBE8A), Color.Hex(0xE8894A), Color.Hex(0xB55C2C), Color.Hex(0x5C2A12));
     private static readonly Tone[] Metals = [Tone.Gold, Tone.Steel, Bronze];
     private static readonly Sprite[] Medals = [.. Metals.Select(Medal)];
@@ -58,9 +62,14 @@ internal static class LeaderboardRows
     private static LeaderBoardRowView Letter(Image card, Tone badge, Sprite avatar, TextStyle name)
     {
         Theme.Icon(card.Rect, avatar, 118).At(-196, 2);
+        var money = Theme.Pill(card.Rect, Icons.Coin, "", 200, 64).At(220, 4);
+
+        // A long name shrinks to its box, which ends a little short of the coin that stands out of the pill's end.
+        var coin = money.Icon.Rect;
+        var nameRight = card.Rect.ToLocal(coin.ToWorld(new Vector3(coin.Rect.Min, 0))).X - NAME_GAP;
         return new LeaderBoardRowView(
-            UserName: Theme.Label(card.Rect, "", name.Aligned(Anchor.Left), 236, 70).At(-10, 4),
-            Money: Theme.Pill(card.Rect, Icons.Coin, "", 200, 64).At(220, 4).Label,
+            UserName: Theme.Label(card.Rect, "", name.Aligned(Anchor.Left), nameRight - NAME_LEFT, 70).At((NAME_LEFT + nameRight) / 2, 4),
+            Money: money.Label,
             Rank: Theme.Badge(card.Rect, "", badge, 112, 68).At(-314, 4).Label);
     }
 

@@ -15,6 +15,12 @@ internal static class StopScenery
     /// <summary>From the middle of the right platform. Cars pass at -x.</summary>
     private static readonly Vector3 Door = new(LANE + 0.8f - PLATFORM_MIDDLE, 0, 0);
 
+    /// <summary>
+    /// A fare rises over the door, where the passenger boards: further out on the platform, the fares of the floors
+    /// above the newest would run under the buttons down the window's edges.
+    /// </summary>
+    private static readonly Vector3 FareStart = Door + new Vector3(0, 3.5f, -1);
+
     /// <summary>Nearest the door first, so that a queue grows outward as a crowd does.</summary>
     private static readonly Vector3[] Places =
     [
@@ -40,7 +46,7 @@ internal static class StopScenery
         return stop.Add(new StopController(new StopParts
         {
             GetInPoint = Door * mirror,
-            GhostTextPoint = new Vector3(-3, 3.5f, -1) * mirror,
+            GhostTextPoint = FareStart * mirror,
             WaitingPoints = places,
             SpawnCooldown = SPAWN_COOLDOWN,
             MaxCapacity = places.Length,
