@@ -8,7 +8,8 @@ in vec3 shadowPlace;
 in vec2 uv;
 centroid in vec4 sheen;
 #endif
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
+layout(location = 1) out vec4 sunlight; // what the sun adds, for the shadows of moving things laid over a kept picture
 
 float sunshine()
 {
@@ -16,20 +17,33 @@ float sunshine()
     return 0.5 * (texture(shadows, shadowPlace - spread) + texture(shadows, shadowPlace + spread));
 }
 
-void main()
+vec4 shade(float sunshare, vec4 texel)
 {
-    pixel = vec4(shaded.rgb + sunlit * sunshine(), shaded.a);
+    vec4 color = vec4(shaded.rgb + sunlit * sunshare, shaded.a);
 #ifdef TEXTURED
-    vec4 texel = texture(picture, uv);
-    texel.a = mix(1.0, texel.a, sheen.a);
-    pixel = pixel * texel + vec4(sheen.rgb * texel.a, 0.0);
+    color = color * texel + vec4(sheen.rgb * texel.a, 0.0);
 #endif
 #ifdef CUTOUT
-    if (pixel.a < 0.5)
+    color /= color.a;
+#endif
+    return color;
+}
+
+void main()
+{
+    vec4 texel = vec4(1.0);
+#ifdef TEXTURED
+    texel = texture(picture, uv);
+    texel.a = mix(1.0, texel.a, sheen.a);
+#endif
+#ifdef CUTOUT
+    if (shaded.a * texel.a < 0.5)
     {
         discard;
     }
-
-    pixel /= pixel.a;
 #endif
+    pixel = shade(sunshine(), texel);
+
+    // As the colour is stored, so that darkening by it stops where the stored colour would have been clamped.
+    sunlight = vec4(clamp(pixel.rgb, 0.0, 1.0) - clamp(shade(0.0, texel).rgb, 0.0, 1.0), 1.0);
 }

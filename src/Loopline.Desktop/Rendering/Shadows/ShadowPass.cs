@@ -29,6 +29,12 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     public ShadowFrame Frame { get; } = new();
 
+    /// <summary>Counts the drawings of the still map, so that what was shaded by an older one can tell.</summary>
+    public int StillVersion { get; private set; }
+
+    /// <summary>Whether the last drawing added the shadows of moving things to those of the still ones.</summary>
+    public bool HasMoving { get; private set; }
+
     public void Add(MeshRenderer renderer, Mesh mesh, in Matrix4x4 placement, in Bounds bounds)
     {
         // A small newcomer to a running scene, such as a car, is likely to move.
@@ -52,6 +58,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             QueueStill(sight);
             stillMapHolds = (Frame.WorldToMap, mappedCount);
             stillMap.Draw(queue.Batches);
+            StillVersion++;
         }
 
         QueueMoving(sight);
@@ -60,7 +67,8 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             wholeMap.Draw(queue.Batches, over: stillMap);
         }
 
-        (queue.Count > 0 ? wholeMap : stillMap).Bind();
+        HasMoving = queue.Count > 0;
+        BindWhole();
         (casters, castersBefore) = (castersBefore, casters);
         Discard();
     }
@@ -71,6 +79,12 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         casters.Clear();
         mappedCount = 0;
     }
+
+    /// <summary>Makes the map of every shadow the one that meshes are shaded by.</summary>
+    public void BindWhole() => (HasMoving ? wholeMap : stillMap).Bind();
+
+    /// <summary>Binds the map of the still things' shadows alone.</summary>
+    public void BindStill(Sampler sampler) => stillMap.Bind(sampler);
 
     /// <summary>See <see cref="Rehearsal"/>.</summary>
     public void Rehearse(ReadOnlySpan<MeshBatch> batches) => wholeMap.Draw(batches, over: stillMap);
