@@ -14,7 +14,8 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
     private readonly KeptTarget kept = new(gpu);
     private readonly MeshQueue keptQueue = new();
-    private readonly ShaderProgram overshadow = new(gpu.Gl, "cover.vert", "overshadow.frag");
+    private readonly ShaderProgram overshadow = new(gpu.Gl, "tiles.vert", "overshadow.frag");
+    private readonly ShadedTiles shadedTiles = new(gpu);
     private readonly List<(MeshRenderer Renderer, float Depth)> seen = [];
     private Dictionary<MeshRenderer, Standing> standings = [];
     private Dictionary<MeshRenderer, Standing> standingsBefore = [];
@@ -26,10 +27,9 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private int keptSeen;
     private bool isChanged;
 
-    /// <summary>Starts the judging of a frame.</summary>
+    /// <summary>Starts the judging of a frame. A camera that shows no meshes leaves the judgement of the last one as it was.</summary>
     public void Begin()
     {
-        (standings, standingsBefore) = (standingsBefore, standings);
         standings.Clear();
         seen.Clear();
         (keptSeen, isChanged) = (0, false);
@@ -59,7 +59,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// </summary>
     /// <param name="worldVersion">Of the view's uniforms, which are set.</param>
     /// <param name="shadows">Drawn for this frame.</param>
-    public void Draw(MeshQueue moving, int worldVersion, ShadowPass shadows)
+    public void Draw(MeshQueue moving, in View view, int worldVersion, ShadowPass shadows)
     {
         var now = (worldVersion, shadows.StillVersion, Screen.Width, Screen.Height);
         var lasts = isKept && !isChanged && keptSeen == keptCount && now == holds;
@@ -69,6 +69,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         {
             painters.Target.Begin(Screen.Width, Screen.Height);
             QueueAll(moving);
+            (standings, standingsBefore) = (standingsBefore, standings);
             return;
         }
 
@@ -93,8 +94,10 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         kept.CopyInto(painters.Target);
         if (shadows.HasMoving)
         {
-            LayMovingShadows(shadows);
+            LayMovingShadows(view, shadows);
         }
+
+        (standings, standingsBefore) = (standingsBefore, standings);
     }
 
     /// <summary>Puts every mesh in <paramref name="moving"/>, and none in the picture.</summary>
@@ -132,8 +135,14 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     }
 
     /// <summary>Takes from the copied picture the sunlight that moving things keep off it.</summary>
-    private void LayMovingShadows(ShadowPass shadows)
+    private void LayMovingShadows(in View view, ShadowPass shadows)
     {
+        shadedTiles.Clear(Screen.Width, Screen.Height);
+        foreach (var shade in shadows.MovingShades)
+        {
+            shadedTiles.Mark(view.WorldToClip, shade);
+        }
+
         var gl = gpu.Gl;
         kept.BindForReading();
         shadows.BindStill(Sampler.StillShadows);
@@ -142,7 +151,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncReverseSubtract);
         overshadow.Use();
-        gpu.DrawCover();
+        shadedTiles.Draw();
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.Enable(EnableCap.DepthTest);
     }

@@ -28,7 +28,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         painters.Uniforms.SetWorld(view, lighting, Shadows.Frame, camera);
         Shadows.Draw(view, lighting.ToSun, ground: seen?.Min.Y ?? 0);
 
-        still.Draw(solid, painters.Uniforms.WorldVersion, Shadows);
+        still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows);
         solid.SortForHiding();
         painters.Meshes.Draw(solid.Batches);
         seeThrough.Draw();
