@@ -11,10 +11,10 @@ centroid in vec4 sheen;
 layout(location = 0) out vec4 pixel;
 layout(location = 1) out vec4 sunlight; // what the sun adds, for the shadows of moving things laid over a kept picture
 
+// One filtered tap: the map's texels are small beside the softness that a second one added.
 float sunshine()
 {
-    vec3 spread = vec3(0.45, 0.3, 0.0) * sunLight.w;
-    return 0.5 * (texture(shadows, shadowPlace - spread) + texture(shadows, shadowPlace + spread));
+    return texture(shadows, shadowPlace);
 }
 
 vec4 shade(float sunshare, vec4 texel)

@@ -8,10 +8,10 @@ uniform sampler2DShadow stillShadows;
 
 out vec4 pixel;
 
+// As mesh.frag reads it.
 float sunshine(sampler2DShadow map, vec3 place)
 {
-    vec3 spread = vec3(0.45, 0.3, 0.0) * sunLight.w;
-    return 0.5 * (texture(map, place - spread) + texture(map, place + spread));
+    return texture(map, place);
 }
 
 // Runs for every sample of a kept picture and gives the sunlight that moving things take from it, to be subtracted.
