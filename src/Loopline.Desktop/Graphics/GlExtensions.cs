@@ -7,6 +7,15 @@ internal enum Sampler
     Swatches,
     Shadows,
 
+    /// <summary>The map of the shadows of what stands still alone, beside the whole one.</summary>
+    StillShadows,
+
+    /// <summary>The depth of a kept picture.</summary>
+    Depths,
+
+    /// <summary>What the sun adds to each sample of a kept picture.</summary>
+    Sunlight,
+
     /// <summary>An array that takes this unit and those after it.</summary>
     Pictures,
 }

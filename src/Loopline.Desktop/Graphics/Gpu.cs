@@ -79,6 +79,15 @@ internal sealed unsafe class Gpu
         }
     }
 
+    /// <summary>Draws the triangles of the bound vertex array, three vertices each.</summary>
+    public void DrawTriangles(int vertices)
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices);
+        DrawCalls++;
+        Triangles += vertices / 3;
+    }
+
     /// <summary>Covers the viewport; for programs built on <c>cover.vert</c>.</summary>
     public void DrawCover()
     {

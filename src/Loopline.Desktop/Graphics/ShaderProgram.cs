@@ -26,7 +26,7 @@ internal sealed class ShaderProgram
         Use();
         foreach (var sampler in Enum.GetValues<Sampler>())
         {
-            var name = sampler.ToString().ToLowerInvariant();
+            var name = string.Concat(sampler.ToString()[..1].ToLowerInvariant(), sampler.ToString()[1..]);
             gl.Uniform1(gl.GetUniformLocation(handle, name), (int)sampler);
             for (var i = 1; gl.GetUniformLocation(handle, $"{name}[{i}]") is var element and >= 0; i++)
             {
@@ -45,8 +45,17 @@ internal sealed class ShaderProgram
 
     private void Attach(ShaderType type, string file, string header)
     {
+        // The extension that a shader asks for must come before all but the version; its line is left blank so that errors keep their lines.
+        var source = Source(file);
+        if (source.StartsWith("#extension", StringComparison.Ordinal))
+        {
+            var end = source.IndexOf('\n');
+            header = header.Insert(header.IndexOf('\n') + 1, source[..(end + 1)]);
+            source = source[end..];
+        }
+
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + Source(file));
+        gl.ShaderSource(shader, header + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

@@ -3,19 +3,20 @@ namespace Loopline.Desktop;
 /// <summary>A multisampled colour and depth buffer: meshes are drawn here and then laid onto the frame.</summary>
 internal sealed class SmoothTarget(Gpu gpu)
 {
-    private const int SAMPLES = 4;
+    public const int SAMPLES = 4;
 
     private readonly GL gl = gpu.Gl;
-    private readonly uint handle = gpu.Gl.GenFramebuffer();
     private readonly uint color = gpu.Gl.GenTexture();
     private readonly uint depth = gpu.Gl.GenRenderbuffer();
     private readonly ShaderProgram resolve = new(gpu.Gl, "cover.vert", "resolve.frag", $"SAMPLES {SAMPLES}");
     private (int Width, int Height) size;
 
+    public uint Handle { get; } = gpu.Gl.GenFramebuffer();
+
     /// <summary>Clears the buffer, within the scissor if there is one, and directs drawing into it.</summary>
     public void Begin(int width, int height)
     {
-        gl.DrawInto(handle, width, height);
+        gl.DrawInto(Handle, width, height);
         if (size != (width, height))
         {
             size = (width, height);

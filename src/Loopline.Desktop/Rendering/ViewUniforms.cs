@@ -10,6 +10,10 @@ internal sealed class ViewUniforms(GL gl)
     private const float HAZE_MOST = 0.55f;
 
     private readonly uint buffer = gl.GenBuffer();
+    private Block lastWorld;
+
+    /// <summary>Counts the changes of the world's values: of its camera, light, shadow map or sky.</summary>
+    public int WorldVersion { get; private set; }
 
     /// <summary>For models on their own: studio light, no shadows and no sky.</summary>
     public void SetStudio(in View view) => Upload(Lit(view, Lighting.Studio(view)));
@@ -27,6 +31,11 @@ internal sealed class ViewUniforms(GL gl)
             block.Haze = new Vector4(camera.Far * HAZE_START, HAZE_MOST / (camera.Far * (1 - HAZE_START)), HAZE_MOST, 0);
         }
 
+        if (block != lastWorld)
+        {
+            (lastWorld, WorldVersion) = (block, WorldVersion + 1);
+        }
+
         Upload(block);
     }
 
@@ -34,6 +43,7 @@ internal sealed class ViewUniforms(GL gl)
     private static Block Lit(in View view, in Lighting lighting) => new()
     {
         WorldToClip = view.WorldToClip,
+        ClipToWorld = Matrix4x4.Invert(view.WorldToClip, out var clipToWorld) ? clipToWorld : default,
         Eye = view.IsOrthographic ? -view.Eye.Z : view.Eye.W,
         ToSun = new Vector4(lighting.ToSun, 0),
         SunLight = new Vector4(lighting.Sun, 0),
@@ -49,7 +59,7 @@ internal sealed class ViewUniforms(GL gl)
 
     /// <summary>Mirrors <c>view.glsl</c>.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct Block
+    private record struct Block
     {
         public Matrix4x4 WorldToClip;
         public Matrix4x4 WorldToShadow;
@@ -61,5 +71,6 @@ internal sealed class ViewUniforms(GL gl)
         public Color SkyTop;
         public Color SkyBottom;
         public Vector4 Haze;
+        public Matrix4x4 ClipToWorld;
     }
 }

@@ -5,6 +5,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
 {
     private readonly SeeThroughQueue seeThrough = new(painters.Meshes, new QuadPainter(gpu, painters, readsManyPages: true));
     private readonly MeshQueue solid = new();
+    private readonly StillWorld still = new(gpu, painters);
 
     public ShadowPass Shadows { get; } = new(gpu.Gl, painters.Meshes);
 
@@ -27,7 +28,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         painters.Uniforms.SetWorld(view, lighting, Shadows.Frame, camera);
         Shadows.Draw(view, lighting.ToSun, ground: seen?.Min.Y ?? 0);
 
-        painters.Target.Begin(Screen.Width, Screen.Height);
+        still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows);
         solid.SortForHiding();
         painters.Meshes.Draw(solid.Batches);
         seeThrough.Draw();
@@ -53,7 +54,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     /// <summary>Queues what the camera sees, and returns the bounds of the meshes among it.</summary>
     private Bounds? Gather(Camera camera, in View view, int sunMask)
     {
-        solid.Clear();
+        still.Begin();
         seeThrough.Clear();
         Bounds? seen = null;
         foreach (var renderer in Scene.Current.Renderers.Snapshot())
@@ -110,7 +111,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
             var draw = painters.Meshes.Describe(mesh, material, model.OverridesOf(part), placement, isInSun, part);
             if (material.IsSolid)
             {
-                solid.Add(draw, depth);
+                still.Add(model, part, draw, depth);
             }
             else
             {

@@ -8,28 +8,42 @@ in vec3 shadowPlace;
 in vec2 uv;
 centroid in vec4 sheen;
 #endif
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
+layout(location = 1) out vec4 sunlight; // what the sun adds, for the shadows of moving things laid over a kept picture
 
+// One filtered tap: the map's texels are small beside the softness that a second one added.
 float sunshine()
 {
-    vec3 spread = vec3(0.45, 0.3, 0.0) * sunLight.w;
-    return 0.5 * (texture(shadows, shadowPlace - spread) + texture(shadows, shadowPlace + spread));
+    return texture(shadows, shadowPlace);
+}
+
+vec4 shade(float sunshare, vec4 texel)
+{
+    vec4 color = vec4(shaded.rgb + sunlit * sunshare, shaded.a);
+#ifdef TEXTURED
+    color = color * texel + vec4(sheen.rgb * texel.a, 0.0);
+#endif
+#ifdef CUTOUT
+    color /= color.a;
+#endif
+    return color;
 }
 
 void main()
 {
-    pixel = vec4(shaded.rgb + sunlit * sunshine(), shaded.a);
+    vec4 texel = vec4(1.0);
 #ifdef TEXTURED
-    vec4 texel = texture(picture, uv);
+    texel = texture(picture, uv);
     texel.a = mix(1.0, texel.a, sheen.a);
-    pixel = pixel * texel + vec4(sheen.rgb * texel.a, 0.0);
 #endif
 #ifdef CUTOUT
-    if (pixel.a < 0.5)
+    if (shaded.a * texel.a < 0.5)
     {
         discard;
     }
-
-    pixel /= pixel.a;
 #endif
+    pixel = shade(sunshine(), texel);
+
+    // As the colour is stored, so that darkening by it stops where the stored colour would have been clamped.
+    sunlight = vec4(clamp(pixel.rgb, 0.0, 1.0) - clamp(shade(0.0, texel).rgb, 0.0, 1.0), 1.0);
 }

@@ -11,4 +11,5 @@ layout(std140) uniform View
     vec4 skyTop;
     vec4 skyBottom;
     vec4 haze;       // x: where it starts, y: its growth per unit, z: its most
+    mat4 clipToWorld;
 };

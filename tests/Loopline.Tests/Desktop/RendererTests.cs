@@ -15,13 +15,14 @@ public sealed class RendererTests : IDisposable
 
     private readonly Stage stage = new(host => host with { ScreenSize = (200, 200) });
     private readonly Camera camera;
+    private readonly Light light;
 
     public RendererTests()
     {
         camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = true, CullingMask = Layers.MaskOf(Layers.DEFAULT) });
         camera.Transform.Position = new Vector3(0, 30, 0);
         camera.Transform.EulerAngles = new Vector3(90, 0, 0);
-        var light = new Light { Sun = new Color(0.6f, 0.6f, 0.6f), Sky = new Color(0.6f, 0.6f, 0.6f), Ground = Color.Black };
+        light = new Light { Sun = new Color(0.6f, 0.6f, 0.6f), Sky = new Color(0.6f, 0.6f, 0.6f), Ground = Color.Black };
         new SceneObject("Sun").Add(light).Transform.EulerAngles = new Vector3(45, 90, 0);
     }
 
@@ -120,6 +121,58 @@ public sealed class RendererTests : IDisposable
         AssertShows(Color.White, x: 6);
     }
 
+    [Theory]
+    [InlineData("moves", 0f, 0f, 1f)]
+    [InlineData("turns green", 0f, 1f, 0f)]
+    [InlineData("goes", 0f, 0f, 1f)]
+    [InlineData("is left as the camera pans", 1f, 0f, 0f)]
+    [InlineData("is left as the sun sinks", 0.77f, 0f, 0f)]
+    public void A_picture_kept_while_all_rests_is_drawn_anew_when_the_slab_in_it(string change, float red, float green, float blue)
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+        var slab = Put(new Material("Slab") { Color = Red }, y: 1);
+        Rest();
+        AssertShows(Red);
+
+        Action act = change switch
+        {
+            "moves" => () => slab.Transform.Position = new Vector3(-6, 1, 0),
+            "turns green" => () => slab.Material!.Color = Green,
+            "goes" => () => slab.SceneObject.SetActive(false),
+            "is left as the camera pans" => () => camera.Transform.Position = new Vector3(6, 30, 0),
+            _ => () => light.Transform.EulerAngles = new Vector3(10, 90, 0),
+        };
+        act();
+        AssertShows(new Color(red, green, blue));
+    }
+
+    [Fact]
+    public void What_moves_over_a_kept_picture_hides_behind_still_things_and_shades_them()
+    {
+        var white = new Material("White");
+        var shade = new Color(0.6f, 0.6f, 0.6f);
+        Put(white).Transform.LocalScale = new Vector3(10, 1, 10);
+        Put(new Material("Roof") { Color = Red }, x: 6, y: 3);
+        var hidden = Put(new Material("Hidden") { Color = Blue }, x: 6, y: 1);
+        var caster = Put(white, x: -8, y: 4);
+        AssertShows(shade, x: -4);
+        var drawnWhole = Renderer.Triangles;
+
+        Rest(frame =>
+        {
+            hidden.Transform.Position = new Vector3(6, 1, frame % 2 * 0.01f);
+            caster.Transform.Position = new Vector3(-8, 4, frame % 2 * 0.01f);
+        });
+        AssertShows(Red, x: 6);
+        AssertShows(shade, x: -4);
+        Assert.InRange(Renderer.Triangles, 0, drawnWhole - 1);
+
+        Rest(frame => caster.Transform.Position = new Vector3(0, 4, frame % 2 * 0.01f));
+        AssertShows(shade, x: 4);
+        AssertShows(Color.White, x: -4);
+        Assert.InRange(Renderer.Triangles, 0, drawnWhole - 1);
+    }
+
     [Fact]
     public void A_canvas_keeps_to_its_clip_and_once_it_covers_the_window_spares_the_world()
     {
@@ -175,6 +228,17 @@ public sealed class RendererTests : IDisposable
         }
 
         return new MeshData([.. vertices], [.. indices], [.. parts]);
+    }
+
+    /// <summary>Runs and draws enough frames for what stands still to be kept as a picture.</summary>
+    private void Rest(Action<int>? everyFrame = null)
+    {
+        for (var frame = 0; frame < 4; frame++)
+        {
+            everyFrame?.Invoke(frame);
+            stage.Frame();
+            Renderer.Draw();
+        }
     }
 
     private int SettledResources()

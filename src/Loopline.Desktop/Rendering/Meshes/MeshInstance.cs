@@ -4,7 +4,7 @@ namespace Loopline.Desktop;
 
 /// <summary>What differs between the copies of a mesh in one draw call. Mirrors the inputs of <c>mesh.vert</c>.</summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly struct MeshInstance
+internal readonly struct MeshInstance : IEquatable<MeshInstance>
 {
     public const uint FIRST_ATTRIBUTE = 5;
     public const uint ATTRIBUTES = 7;
@@ -37,4 +37,12 @@ internal readonly struct MeshInstance
             material.Blend == BlendMode.Transparent ? 1 : 0,
             material.Blend == BlendMode.Additive ? 1 : 0);
     }
+
+    public bool Equals(MeshInstance other) =>
+        placeX == other.placeX && placeY == other.placeY && placeZ == other.placeZ && color == other.color &&
+        emissionAndSwatches == other.emissionAndSwatches && finish == other.finish && mixing == other.mixing;
+
+    public override bool Equals(object? obj) => obj is MeshInstance other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(placeX, placeY, placeZ, color);
 }

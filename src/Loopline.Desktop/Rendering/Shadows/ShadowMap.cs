@@ -29,8 +29,8 @@ internal sealed unsafe class ShadowMap
         gl.PolygonOffset(SLOPE_BIAS, DEPTH_BIAS);
     }
 
-    /// <summary>Makes this the map that meshes are shaded by.</summary>
-    public void Bind() => gl.Bind(Sampler.Shadows, texture);
+    /// <summary>Makes this the map that meshes are shaded by, or that another sampler reads.</summary>
+    public void Bind(Sampler sampler = Sampler.Shadows) => gl.Bind(sampler, texture);
 
     /// <summary>Draws the casters over a copy of another map, or over nothing.</summary>
     public void Draw(ReadOnlySpan<MeshBatch> casters, ShadowMap? over = null)

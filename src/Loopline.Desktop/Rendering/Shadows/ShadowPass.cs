@@ -16,6 +16,9 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>The still map takes in shadows this far out of view, so that it lasts while the camera glides a little.</summary>
     private const float STILL_MARGIN = 4;
 
+    /// <summary>How far, in texels of the map, a soft shadow's edge reaches past its caster's.</summary>
+    private const float SOFTNESS = 2;
+
     /// <summary>The sine of the lowest sun whose shadows are followed to their end.</summary>
     private const float LOWEST_SUN = 0.1f;
 
@@ -28,6 +31,15 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     private int mappedCount;
 
     public ShadowFrame Frame { get; } = new();
+
+    /// <summary>Counts the drawings of the still map, so that what was shaded by an older one can tell.</summary>
+    public int StillVersion { get; private set; }
+
+    /// <summary>Where the shadows of the moving things in the last drawing may fall: boxes from each down to the ground.</summary>
+    public List<Bounds> MovingShades { get; } = [];
+
+    /// <summary>Whether the last drawing added the shadows of moving things to those of the still ones.</summary>
+    public bool HasMoving { get; private set; }
 
     public void Add(MeshRenderer renderer, Mesh mesh, in Matrix4x4 placement, in Bounds bounds)
     {
@@ -52,6 +64,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             QueueStill(sight);
             stillMapHolds = (Frame.WorldToMap, mappedCount);
             stillMap.Draw(queue.Batches);
+            StillVersion++;
         }
 
         QueueMoving(sight);
@@ -60,7 +73,8 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             wholeMap.Draw(queue.Batches, over: stillMap);
         }
 
-        (queue.Count > 0 ? wholeMap : stillMap).Bind();
+        HasMoving = queue.Count > 0;
+        BindWhole();
         (casters, castersBefore) = (castersBefore, casters);
         Discard();
     }
@@ -71,6 +85,12 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         casters.Clear();
         mappedCount = 0;
     }
+
+    /// <summary>Makes the map of every shadow the one that meshes are shaded by.</summary>
+    public void BindWhole() => (HasMoving ? wholeMap : stillMap).Bind();
+
+    /// <summary>Binds the map of the still things' shadows alone.</summary>
+    public void BindStill(Sampler sampler) => stillMap.Bind(sampler);
 
     /// <summary>See <see cref="Rehearsal"/>.</summary>
     public void Rehearse(ReadOnlySpan<MeshBatch> batches) => wholeMap.Draw(batches, over: stillMap);
@@ -112,11 +132,13 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     private void QueueMoving(in Sight sight)
     {
         queue.Clear();
+        MovingShades.Clear();
         foreach (var caster in casters.Values)
         {
             if (caster.Unrest > 0 && sight.SeesShadowOf(caster.Bounds, LONGEST_SHADOW, margin: 0))
             {
                 queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: IsSmall(caster.Bounds)));
+                MovingShades.Add(sight.Shade(caster.Bounds, MathF.Min(sight.ToGround(caster.Bounds), LONGEST_SHADOW), Frame.TexelSize * SOFTNESS));
             }
         }
     }
@@ -130,10 +152,13 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         /// <summary>How far a ray of the sun runs from the top of a caster down to the ground.</summary>
         public float ToGround(in Bounds caster) => MathF.Max(caster.Max.Y - Ground, 0) / MathF.Max(ToSun.Y, LOWEST_SUN);
 
-        public bool SeesShadowOf(in Bounds caster, float length, float margin)
+        public bool SeesShadowOf(in Bounds caster, float length, float margin) => View.Sees(Shade(caster, length, margin));
+
+        /// <summary>The box through which the shadow of <paramref name="caster"/> runs, over its length and <paramref name="margin"/> to each side.</summary>
+        public Bounds Shade(in Bounds caster, float length, float margin)
         {
             var shaded = caster.Including(new Bounds(caster.Min - ToSun * length, caster.Max - ToSun * length));
-            return View.Sees(Bounds.Around(shaded.Center, shaded.Size + new Vector3(2 * margin)));
+            return Bounds.Around(shaded.Center, shaded.Size + new Vector3(2 * margin));
         }
     }
 }
