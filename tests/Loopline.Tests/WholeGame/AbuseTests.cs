@@ -52,7 +52,8 @@ public sealed partial class AbuseTests
             .Tuned(Lists.Select(list => (list.Key, (object)NumberField().Replace(list.Default, _ => $"{Math.Max(Any(), 0)}"))));
         using var game = Playtest.NewGame(options);
 
-        new RandomPlayer(game, random).Play(minutes: 3);
+        // Each value out of range is read within its range and said so in the log.
+        new RandomPlayer(game, random) { ExpectsWarnings = true }.Play(minutes: 3);
 
         game.Reopen();
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));

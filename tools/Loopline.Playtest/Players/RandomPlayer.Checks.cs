@@ -10,6 +10,10 @@ public sealed partial class RandomPlayer
 
     /// <summary>How the log marks a line of these levels.</summary>
     private static readonly string[] Alarming = ["[WRN]", "[ERR]", "[FTL]"];
+    private static readonly string[] Failing = ["[ERR]", "[FTL]"];
+
+    /// <summary>Whether a warning is to be expected, as from tuning that is out of range on purpose. Errors still fail the player.</summary>
+    public bool ExpectsWarnings { get; init; }
 
     /// <summary>Taps the control, and checks that whatever it cost is the price that it showed.</summary>
     public void Tap(string control)
@@ -97,7 +101,7 @@ public sealed partial class RandomPlayer
 
         var logs = Path.Combine(game.DataFolder, "logs");
         var alarms = Directory.Exists(logs)
-            ? Directory.GetFiles(logs).SelectMany(ReadShared).Where(line => Alarming.Any(line.Contains)).ToList()
+            ? Directory.GetFiles(logs).SelectMany(ReadShared).Where(line => (ExpectsWarnings ? Failing : Alarming).Any(line.Contains)).ToList()
             : [];
         Require(alarms.Count == 0, $"By {when} the game had logged: {string.Join(" | ", alarms)}");
     }
