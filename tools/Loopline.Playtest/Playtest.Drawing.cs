@@ -23,9 +23,19 @@ public sealed partial class Playtest
     public FrameCosts Bench(int frames) => Bench(() => Wait((double)frames / options.FramesPerSecond));
 
     /// <summary>Draws and measures every frame that <paramref name="play"/> runs, and nothing that it does between them.</summary>
-    public FrameCosts Bench(Action play)
+    public FrameCosts Bench(Action play) =>
+        Bench(play, OffscreenRenderer.Shared.Draw, () => (OffscreenRenderer.Shared.DrawCalls, OffscreenRenderer.Shared.Triangles));
+
+    /// <summary>Measures, as <see cref="Bench(Action)"/> does, the plain drawing of still boxes that the game's frames are compared with.</summary>
+    public FrameCosts BenchBareBoxes(Action play)
     {
-        meter = new FrameMeter(OffscreenRenderer.Shared);
+        BareBoxes? boxes = null;
+        return Bench(play, () => OffscreenRenderer.Shared.Draw((gl, frame) => (boxes ??= new BareBoxes(gl)).Draw(frame)), () => (2, 0));
+    }
+
+    private FrameCosts Bench(Action play, Action draw, Func<(int, int)> counts)
+    {
+        meter = new FrameMeter(draw, counts);
         try
         {
             play();
