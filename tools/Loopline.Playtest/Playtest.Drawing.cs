@@ -6,6 +6,9 @@ public sealed partial class Playtest
 {
     private FrameMeter? meter;
 
+    /// <summary>Made at the first bench of them, from the meshes of that moment, and then kept: they stand still.</summary>
+    private BareBoxes? bareBoxes;
+
     /// <summary>Draws the frame with the real renderer and saves it as a PNG.</summary>
     public void Shot(string path)
     {
@@ -27,11 +30,8 @@ public sealed partial class Playtest
         Bench(play, OffscreenRenderer.Shared.Draw, () => (OffscreenRenderer.Shared.DrawCalls, OffscreenRenderer.Shared.Triangles));
 
     /// <summary>Measures, as <see cref="Bench(Action)"/> does, the plain drawing of still boxes that the game's frames are compared with.</summary>
-    public FrameCosts BenchBareBoxes(Action play)
-    {
-        BareBoxes? boxes = null;
-        return Bench(play, () => OffscreenRenderer.Shared.Draw((gl, frame) => (boxes ??= new BareBoxes(gl)).Draw(frame)), () => (2, 0));
-    }
+    public FrameCosts BenchBareBoxes(Action play) =>
+        Bench(play, () => OffscreenRenderer.Shared.Draw((gl, frame) => (bareBoxes ??= new BareBoxes(gl)).Draw(frame)), () => (2, 0));
 
     private FrameCosts Bench(Action play, Action draw, Func<(int, int)> counts)
     {

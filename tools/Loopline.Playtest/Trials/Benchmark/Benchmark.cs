@@ -7,7 +7,6 @@ public sealed class Benchmark(Scorecard card)
 {
     private const double KILOBYTE = 1024;
     private const double MEGABYTE = 1024 * KILOBYTE;
-    private const int STEADY_FRAMES = 600;
     private const int REPEATS = 5;
     private const double SECONDS_PACED = 120;
 
