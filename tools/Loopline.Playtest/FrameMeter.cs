@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Loopline.Desktop;
 
 namespace Loopline.Playtesting;
 
@@ -9,26 +8,31 @@ namespace Loopline.Playtesting;
 /// <param name="WorstMilliseconds">The slowest frame.</param>
 /// <param name="DrawCalls">The most of any frame.</param>
 /// <param name="Triangles">The most of any frame, the shadow map's included.</param>
-/// <param name="AllocatedBytes">Per frame, by the game's thread.</param>
+/// <param name="AllocatedBytes">Per frame, by every thread of the process, from the first frame's start to the last one's end.</param>
+/// <param name="RasterMilliseconds">Per frame, of the processor time of the software rasteriser's threads; 0 on a graphics card.</param>
 public sealed record FrameCosts(
-    double FrameMilliseconds, double SlowMilliseconds, double WorstMilliseconds, int DrawCalls, int Triangles, long AllocatedBytes);
+    double FrameMilliseconds, double SlowMilliseconds, double WorstMilliseconds, int DrawCalls, int Triangles, long AllocatedBytes,
+    double RasterMilliseconds);
 
 /// <summary>Draws frames and keeps count of what each costs.</summary>
 internal sealed class FrameMeter
 {
-    private readonly OffscreenRenderer renderer;
+    private readonly Action draw;
+    private readonly Func<(int DrawCalls, int Triangles)> counts;
     private readonly List<double> milliseconds = [];
-    private (long Time, long Bytes) start;
+    private long frameStart;
+    private (long Bytes, double Raster)? first;
     private int drawCalls;
     private int triangles;
-    private long allocated;
 
-    public FrameMeter(OffscreenRenderer renderer)
+    /// <param name="draw">Draws the frame, and waits until it is finished.</param>
+    /// <param name="counts">The draw calls and triangles of the frame just drawn.</param>
+    public FrameMeter(Action draw, Func<(int DrawCalls, int Triangles)> counts)
     {
-        this.renderer = renderer;
+        (this.draw, this.counts) = (draw, counts);
 
         // A scene's first picture waits for all that is in view, which belongs to the start and not to the frames.
-        renderer.Draw();
+        draw();
     }
 
     public FrameCosts Costs
@@ -37,17 +41,26 @@ internal sealed class FrameMeter
         {
             var sorted = milliseconds.Order().ToArray();
             var slow = sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
-            return new FrameCosts(sorted[sorted.Length / 2], slow, sorted[^1], drawCalls, triangles, allocated / sorted.Length);
+            // Read once the last frame is finished, for the reading itself allocates.
+            var last = Totals();
+            var (bytes, raster) = first is { } start ? (last.Bytes - start.Bytes, last.Raster - start.Raster) : (0, 0);
+            return new FrameCosts(sorted[sorted.Length / 2], slow, sorted[^1], drawCalls, triangles, bytes / sorted.Length, raster / sorted.Length);
         }
     }
 
-    public void Begin() => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    public void Begin()
+    {
+        first ??= Totals();
+        frameStart = Stopwatch.GetTimestamp();
+    }
 
     public void DrawAndEnd()
     {
-        renderer.Draw();
-        allocated += GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
-        milliseconds.Add(Math.Round(Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds, 2));
-        (drawCalls, triangles) = (Math.Max(drawCalls, renderer.DrawCalls), Math.Max(triangles, renderer.Triangles));
+        draw();
+        milliseconds.Add(Math.Round(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds, 2));
+        var (calls, drawn) = counts();
+        (drawCalls, triangles) = (Math.Max(drawCalls, calls), Math.Max(triangles, drawn));
     }
+
+    private static (long Bytes, double Raster) Totals() => (GC.GetTotalAllocatedBytes(precise: true), RasterThreads.Milliseconds());
 }

@@ -24,6 +24,13 @@ internal sealed unsafe class PlainTarget(GL gl)
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, color, 0);
     }
 
+    /// <summary>Gives back the memory of the buffer, which the next <see cref="Resize"/> makes again.</summary>
+    public void Shrink()
+    {
+        gl.DeleteTexture(color);
+        (color, size) = (0, default);
+    }
+
     public SKBitmap Read(SKAlphaType alpha)
     {
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, alpha);

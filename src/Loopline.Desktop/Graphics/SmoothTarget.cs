@@ -39,6 +39,14 @@ internal sealed class SmoothTarget(Gpu gpu)
         gpu.DrawCover();
     }
 
+    /// <summary>Gives back the memory of the buffers, which the next <see cref="Begin"/> makes again.</summary>
+    public void Shrink()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        Allocate(1, 1);
+        size = default;
+    }
+
     private void Allocate(uint width, uint height)
     {
         gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);

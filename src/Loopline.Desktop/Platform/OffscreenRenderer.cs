@@ -48,6 +48,15 @@ public sealed class OffscreenRenderer
         gpu.Gl.Finish();
     }
 
+    /// <summary>Lends the context to another drawing of the frame, given the framebuffer at the screen's size, and waits until it is finished.</summary>
+    public void Draw(Action<GL, uint> other)
+    {
+        using var turn = surface.Borrow();
+        target.Resize(Screen.Width, Screen.Height);
+        other(gpu.Gl, target.Handle);
+        gpu.Gl.Finish();
+    }
+
     /// <summary>Draws a frame with every picture at its full sharpness.</summary>
     public SKBitmap Capture()
     {

@@ -30,6 +30,13 @@ internal sealed class ModelStudio(Gpu gpu, ModelGroup models)
         return shot.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
+    /// <summary>Frees the buffers that the shots were taken in, which would otherwise hold the size of the largest until the end.</summary>
+    public void PutAway()
+    {
+        smooth.Shrink();
+        plain.Shrink();
+    }
+
     private static View Frame(ModelPicture picture)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(picture.ViewAngles));

@@ -7,11 +7,21 @@ internal sealed class SpriteLevel
     private Lazy<Raster?>? groundwork;
     private Task? rushed;
 
-    public SpriteLevel(Texture texture, int width, int height)
+    public SpriteLevel(Texture texture, int index, int width, int height)
     {
+        (Texture, Index) = (texture, index);
         groundwork = new Lazy<Raster?>(() => Paint(texture, width, height));
         finish = studio => groundwork.Value ?? Raster.Of(studio.Shoot((ModelPicture)texture, width, height));
     }
+
+    /// <summary>What it shows; null once it is placed.</summary>
+    public Texture? Texture { get; private set; }
+
+    /// <summary>Its place among the texture's levels.</summary>
+    public int Index { get; }
+
+    /// <summary>The number of the last frame that showed it.</summary>
+    public int LastDrawn { get; set; }
 
     /// <summary>Null until it is placed.</summary>
     public Region? Region { get; private set; }
@@ -29,7 +39,7 @@ internal sealed class SpriteLevel
         Region = atlas.Add(finish!(studio));
 
         // These hold the texture, which must be free to go when the game lets go of it.
-        (groundwork, finish, rushed) = (null, null, null);
+        (groundwork, finish, rushed, Texture) = (null, null, null, null);
     }
 
     private static Raster? Paint(Texture texture, int width, int height)

@@ -20,11 +20,20 @@ internal sealed class SpriteStore
     /// <summary>A picture that is stretched beyond its natural size gains detail up to about this many pixels.</summary>
     private const float LONGEST_STRETCH = 400;
 
+    /// <summary>
+    /// A picture with a texture of its own that no frame has drawn for this many gives the texture back: a large picture on a
+    /// screen that has closed, or at the size of a window that has since shrunk. Those on shared pages cost nearly nothing and stay.
+    /// </summary>
+    private const int UNSEEN_FRAMES = 120;
+
     private readonly Workshop workshop;
     private readonly ModelStudio studio;
     private readonly Atlas atlas;
     private readonly GpuCache<Texture, SpriteLevel?[]> sprites;
     private readonly List<SpriteLevel> unplaced = [];
+    private readonly List<(SpriteLevel?[] Levels, int Index)> alone = [];
+    private int frame;
+    private bool isStudioOut;
 
     public SpriteStore(Gpu gpu, Workshop workshop, ModelStudio studio)
     {
@@ -46,6 +55,7 @@ internal sealed class SpriteStore
 
         sprites.Clear();
         unplaced.Clear();
+        alone.Clear();
         atlas.Clear();
         return true;
     }
@@ -67,41 +77,53 @@ internal sealed class SpriteStore
     {
         var index = LevelFor(texture, scale);
         var levels = sprites[texture];
-        if (levels[index] is null && index > 0 && levels[index - 1]?.Region is { } finer)
+        if (levels[index] is null && index > 0 && levels[index - 1] is { Region: not null } finer)
         {
-            return finer;
+            return Seen(finer);
         }
 
         var level = Open(texture, index);
         if (level.Region is not null)
         {
-            return level.Region;
+            return Seen(level);
         }
 
         var painting = level.CanBePlaced ? Task.CompletedTask : level.Rush();
         if (!workshop.IsPatient && Nearest(levels, index) is { } standIn)
         {
-            return standIn;
+            return Seen(standIn);
         }
 
         if (isBackdrop || workshop.Await(painting) && (texture is not ModelPicture || workshop.HasTime))
         {
-            Place(level);
+            Place(level, levels, index);
         }
 
-        return level.Region;
+        return level.Region is null ? null : Seen(level);
     }
 
-    /// <summary>Spends what is left of the frame's patience on placing what the workers have finished, newest first.</summary>
+    /// <summary>
+    /// Spends what is left of the frame's patience on placing what the workers have finished, newest first, and ends the frame:
+    /// what has long gone unseen is freed.
+    /// </summary>
     public void PlaceFinished()
     {
         for (var i = unplaced.Count - 1; i >= 0 && workshop.HasTime; i--)
         {
             if (unplaced[i].CanBePlaced)
             {
-                Place(unplaced[i]);
+                Place(unplaced[i], sprites[unplaced[i].Texture!], unplaced[i].Index);
             }
         }
+
+        if (isStudioOut && !unplaced.Exists(static level => level.Texture is ModelPicture))
+        {
+            studio.PutAway();
+            isStudioOut = false;
+        }
+
+        frame++;
+        alone.RemoveAll(FreeIfUnseen);
     }
 
     private static int LevelFor(Texture texture, float scale)
@@ -117,15 +139,40 @@ internal sealed class SpriteStore
         return Math.Clamp(side * scale <= LARGEST_REFINED ? level - 1 : level, 0, LEVELS - 1);
     }
 
-    private static Region? Nearest(SpriteLevel?[] levels, int index)
+    private static SpriteLevel? Nearest(SpriteLevel?[] levels, int index)
     {
-        Region? nearest = null;
+        SpriteLevel? nearest = null;
         for (var step = 1; step < LEVELS && nearest is null; step++)
         {
-            nearest = levels[Math.Max(index - step, 0)]?.Region ?? levels[Math.Min(index + step, LEVELS - 1)]?.Region;
+            nearest = levels[Math.Max(index - step, 0)] is { Region: not null } finer ? finer
+                : levels[Math.Min(index + step, LEVELS - 1)] is { Region: not null } coarser ? coarser : null;
         }
 
         return nearest;
+    }
+
+    private Region Seen(SpriteLevel level)
+    {
+        level.LastDrawn = frame;
+        return level.Region!;
+    }
+
+    /// <summary>Whether the level at this place has been freed, or was already gone.</summary>
+    private bool FreeIfUnseen((SpriteLevel?[] Levels, int Index) place)
+    {
+        if (place.Levels[place.Index] is not { Region: { } region } level)
+        {
+            return true;
+        }
+
+        if (frame - level.LastDrawn < UNSEEN_FRAMES)
+        {
+            return false;
+        }
+
+        atlas.Free(region);
+        place.Levels[place.Index] = null;
+        return true;
     }
 
     private SpriteLevel Open(Texture texture, int index)
@@ -135,28 +182,38 @@ internal sealed class SpriteStore
         {
             var density = TOP_DENSITY * MathF.Pow(2, -index / 2f);
             var size = Vector2.Clamp(Vector2.Round(texture.Size * density), Vector2.One, new Vector2(LONGEST_SIDE));
-            unplaced.Add(level = new SpriteLevel(texture, (int)size.X, (int)size.Y));
+            unplaced.Add(level = new SpriteLevel(texture, index, (int)size.X, (int)size.Y));
         }
 
         return level;
     }
 
-    private void Place(SpriteLevel level)
+    private void Place(SpriteLevel level, SpriteLevel?[] levels, int index)
     {
         var start = Stopwatch.GetTimestamp();
+        isStudioOut |= level.Texture is ModelPicture;
         level.Place(atlas, studio);
+        level.LastDrawn = frame;
         unplaced.Remove(level);
+        if (level.Region!.IsAlone)
+        {
+            alone.Add((levels, index));
+        }
+
         workshop.Charge(start);
     }
 
     private void Free(SpriteLevel?[] levels)
     {
-        foreach (var level in levels)
+        for (var i = 0; i < levels.Length; i++)
         {
-            if (level?.Region is { } region)
+            if (levels[i]?.Region is { } region)
             {
                 atlas.Free(region);
             }
+
+            // Also out of reach of the sweep of unseen pictures, which may still hold the array.
+            levels[i] = null;
         }
     }
 }

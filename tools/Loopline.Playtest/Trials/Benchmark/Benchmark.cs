@@ -7,20 +7,29 @@ public sealed class Benchmark(Scorecard card)
 {
     private const double KILOBYTE = 1024;
     private const double MEGABYTE = 1024 * KILOBYTE;
-    private const int STEADY_FRAMES = 600;
     private const int REPEATS = 5;
     private const double SECONDS_PACED = 120;
 
-    // The limits, in the units of their rows; that of the 99th percentile is a multiple of the median.
-    private const double FRAME_MILLISECONDS = 25;
-    private const double SLOW_FRAME_FACTOR = 2;
+    /// <summary>Each of the game and the bare boxes is timed this many times, taking turns, so that a change of load hits both alike.</summary>
+    private const int TURNS = 3;
+    private const int FRAMES_A_TURN = 200;
+    private const int DRAGS_A_TURN = 6;
+
+    // The limits, in the units of their rows. Times are ratios to the bare boxes, or to the median, which the same run measures.
+    private const double REST_AGAINST_BOXES = 0.7;
+    private const double MOVING_AGAINST_BOXES = 1.2;
+    private const double RASTER_AGAINST_BOXES = 0.6;
+    private const double SLOW_FRAME_FACTOR = 1.5;
     private const int DRAW_CALLS = 150;
-    private const double FRAME_KILOBYTES = 8;
+    private const double FRAME_KILOBYTES = 1;
     private const double LEAST_PACE = 100;
     private const double THREE_STATIONS_COST = 1.3;
     private const double LEVEL_HEAP_KILOBYTES = 500;
-    private const double START_SECONDS = 1.5;
-    private const double RESIDENT_MEGABYTES = 300;
+    private const double LEVEL_RESIDENT_MEGABYTES = 10;
+    private const double START_SECONDS = 0.7;
+    private const double RESIDENT_MEGABYTES = 240;
+    private const int LARGE_WIDTH = 1920;
+    private const int LARGE_HEIGHT = 1080;
     private const double HIDDEN_CORE_PERCENT = 5;
     private const double HIDDEN_INCOME_PERCENT = 95;
 
@@ -36,7 +45,7 @@ public sealed class Benchmark(Scorecard card)
     {
         // The tour comes first, while this process has yet to compile, model or paint anything.
         var tour = MeasureTour();
-        MeasureSteadyFrames();
+        MeasureAgainstBoxes();
         var income = MeasureLogic();
         MeasureStart();
         MeasureMemory(tour);
@@ -85,21 +94,47 @@ public sealed class Benchmark(Scorecard card)
         FillQueues(game);
         List<TourStop> stops = [];
         var costs = game.Bench(() => stops = Tour.Play(game));
-        card.AtMost("tour: median frame", costs.FrameMilliseconds, FRAME_MILLISECONDS, "ms");
-        card.AtMost("tour: 99th percentile", costs.SlowMilliseconds, SLOW_FRAME_FACTOR * costs.FrameMilliseconds, "ms");
+        card.Note("tour: median frame", costs.FrameMilliseconds, "ms");
+        card.AtMost("tour: 99th percentile, against the median", costs.SlowMilliseconds / costs.FrameMilliseconds, SLOW_FRAME_FACTOR, "times");
         card.Note("tour: slowest frame", costs.WorstMilliseconds, "ms");
         card.AtMost("tour: most draw calls in a frame", costs.DrawCalls, DRAW_CALLS);
-        card.AtMost("tour: allocation a frame", costs.AllocatedBytes / KILOBYTE, FRAME_KILOBYTES, "KB");
+        card.AtMost("tour: allocation a frame, all threads", costs.AllocatedBytes / KILOBYTE, FRAME_KILOBYTES, "KB");
         return stops;
     }
 
-    private void MeasureSteadyFrames()
+    /// <summary>Times the late game's frames and those of its bare boxes in turns, at rest and while the camera pans.</summary>
+    private void MeasureAgainstBoxes()
     {
         using var game = Playing(LateGame());
-        var costs = game.Bench(STEADY_FRAMES);
-        card.AtMost("floor 8, from full queues: median frame", costs.FrameMilliseconds, FRAME_MILLISECONDS, "ms");
-        card.AtMost("floor 8, from full queues: 99th percentile", costs.SlowMilliseconds, SLOW_FRAME_FACTOR * costs.FrameMilliseconds, "ms");
+        var (top, bottom) = (new Vector2(Screen.Width / 2f, Screen.Height * 0.3f), new Vector2(Screen.Width / 2f, Screen.Height * 0.7f));
+        void Rest() => game.Wait((double)FRAMES_A_TURN / new PlaytestOptions().FramesPerSecond);
+        void Pan()
+        {
+            for (var i = 0; i < DRAGS_A_TURN; i++)
+            {
+                game.Drag(i % 2 == 0 ? top : bottom, i % 2 == 0 ? bottom : top);
+            }
+        }
+
+        List<(FrameCosts Game, FrameCosts Boxes)> resting = [], panning = [];
+        for (var turn = 0; turn < TURNS; turn++)
+        {
+            resting.Add((game.Bench(Rest), game.BenchBareBoxes(Rest)));
+            panning.Add((game.Bench(Pan), game.BenchBareBoxes(Pan)));
+        }
+
+        card.Note("floor 8, at rest: median frame", Median(resting, pair => pair.Game.FrameMilliseconds), "ms");
+        card.Note("floor 8, at rest: median frame of the bare boxes", Median(resting, pair => pair.Boxes.FrameMilliseconds), "ms");
+        card.AtMost("floor 8, at rest: frame against the bare boxes", Median(resting, pair => pair.Game.FrameMilliseconds / pair.Boxes.FrameMilliseconds), REST_AGAINST_BOXES, "times");
+        card.AtMost("floor 8, while the camera pans: frame against the bare boxes", Median(panning, pair => pair.Game.FrameMilliseconds / pair.Boxes.FrameMilliseconds), MOVING_AGAINST_BOXES, "times");
+        card.Note("floor 8, at rest: rasteriser's processor time a frame", Median(resting, pair => pair.Game.RasterMilliseconds), "ms");
+        card.Note("floor 8, at rest: rasteriser's processor time a frame of the bare boxes", Median(resting, pair => pair.Boxes.RasterMilliseconds), "ms");
+        card.AtMost("floor 8, at rest: rasteriser's processor time against the bare boxes", Median(resting, pair => pair.Game.RasterMilliseconds / pair.Boxes.RasterMilliseconds), RASTER_AGAINST_BOXES, "times");
+        card.AtMost("floor 8, at rest: 99th percentile, against the median", Median(resting, pair => pair.Game.SlowMilliseconds / pair.Game.FrameMilliseconds), SLOW_FRAME_FACTOR, "times");
+        card.AtMost("floor 8, at rest: allocation a frame, all threads", Median(resting, pair => pair.Game.AllocatedBytes / KILOBYTE), FRAME_KILOBYTES, "KB");
     }
+
+    private static double Median<T>(List<T> turns, Func<T, double> figure) => turns.Select(figure).Order().ElementAt(turns.Count / 2);
 
     /// <summary>Answers what the late game earns in a second.</summary>
     private double MeasureLogic()
@@ -110,10 +145,11 @@ public sealed class Benchmark(Scorecard card)
         // The first minutes fill the pools.
         using var game = Playing(LateGame());
         game.Wait(SECONDS_PACED);
-        var (heap, money) = (GC.GetTotalMemory(forceFullCollection: true), game.Money);
+        var (heap, resident, money) = (GC.GetTotalMemory(forceFullCollection: true), Resident(), game.Money);
         game.Wait(3600);
         var growth = GC.GetTotalMemory(forceFullCollection: true) - heap;
         card.AtMost("growth of the heap in an hour of game time", growth / KILOBYTE, LEVEL_HEAP_KILOBYTES, "KB");
+        card.AtMost("growth of resident memory in an hour of game time", Resident() - resident, LEVEL_RESIDENT_MEGABYTES, "MB");
         return (game.Money - money) / 3600.0;
     }
 
@@ -139,8 +175,20 @@ public sealed class Benchmark(Scorecard card)
             throw new PlaytestException("The tour lost its way in the window. Is the machine busy?");
         }
 
-        card.AtMost("resident memory after the tour", program.Status.WorkingSet64 / MEGABYTE, RESIDENT_MEGABYTES, "MB");
+        var afterTour = program.Status.WorkingSet64 / MEGABYTE;
+        card.AtMost("resident memory after the tour", afterTour, RESIDENT_MEGABYTES, "MB");
         card.AtMost("resident memory at its peak", program.Status.PeakWorkingSet64 / MEGABYTE, RESIDENT_MEGABYTES, "MB");
+        var (width, height) = program.Size;
+        program.Resize(LARGE_WIDTH, LARGE_HEIGHT);
+        program.Resize(width, height);
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        card.AtMost($"resident memory after {LARGE_WIDTH}x{LARGE_HEIGHT} and back, against before", program.Status.WorkingSet64 / MEGABYTE - afterTour, LEVEL_RESIDENT_MEGABYTES, "MB");
+    }
+
+    private static double Resident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / MEGABYTE;
     }
 
     private void MeasureHidden(double income)

@@ -24,8 +24,9 @@ public sealed class Scorecard
 
     public void Note(string what, double value, string unit) => Row(what, Figure(value, unit), "", isKept: true);
 
+    // Rounding first keeps a small loss from printing as "-0".
     private static string Figure(double value, string unit) =>
-        $"{value.ToString(Math.Abs(value) switch { < 10 => "0.##", < 100 => "0.#", _ => "0" }, CultureInfo.InvariantCulture)} {unit}".TrimEnd();
+        $"{(Math.Round(value, 2) + 0.0).ToString(Math.Abs(value) switch { < 10 => "0.##", < 100 => "0.#", _ => "0" }, CultureInfo.InvariantCulture)} {unit}".TrimEnd();
 
     private void Row(string what, string figure, string limit, bool isKept)
     {

@@ -54,6 +54,24 @@ public sealed class WindowedGame : IDisposable
 
     public void Click(Vector2 pixel) => Xdotool($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} click 1");
 
+    /// <summary>Makes the window this many pixels inside, and waits until the game has drawn a few frames at that size.</summary>
+    public void Resize(int width, int height)
+    {
+        Xdotool($"windowsize --sync {window} {width} {height}");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+    }
+
+    /// <summary>Inside the window, in pixels.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var lines = Xdotool($"getwindowgeometry --shell {window}").Split('\n');
+            int Read(string name) => int.Parse(lines.First(line => line.StartsWith($"{name}=", StringComparison.Ordinal))[(name.Length + 1)..]);
+            return (Read("WIDTH"), Read("HEIGHT"));
+        }
+    }
+
     /// <summary>Unmaps the window, which is what a window manager does to minimise it.</summary>
     public void Hide() => Xdotool($"windowunmap --sync {window}");
 

@@ -1,0 +1,65 @@
+using Loopline.Desktop;
+using SkiaSharp;
+
+namespace Loopline.Tests;
+
+/// <summary>A window of 400 pixels looks along z at pictures that fill it, which are too large to share a page of the atlas.</summary>
+public sealed class PictureMemoryTests : IDisposable
+{
+    /// <summary>Longer than a picture may go unseen and keep a texture of its own.</summary>
+    private const int CLOSED_FRAMES = 200;
+
+    private readonly Stage stage = new(host => host with { ScreenSize = (400, 400) });
+
+    public PictureMemoryTests()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = true, OrthographicSize = 10 });
+        camera.Transform.Position = new Vector3(0, 0, -10);
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_large_picture_that_went_unseen_is_painted_anew_when_it_returns_while_a_small_one_is_kept()
+    {
+        var (posterPaints, iconPaints) = (0, 0);
+        var poster = Show(new Picture("Poster", 100, 100, canvas => Paint(canvas, ref posterPaints)), size: 20, z: 1);
+        var icon = Show(new Picture("Icon", 8, 8, canvas => Paint(canvas, ref iconPaints)), size: 2, z: 0);
+        Draw(frames: 10);
+        Assert.Equal((1, 1), (posterPaints, iconPaints));
+
+        // A screen closes, and opens again.
+        poster.SceneObject.SetActive(false);
+        icon.SceneObject.SetActive(false);
+        Draw(CLOSED_FRAMES);
+        poster.SceneObject.SetActive(true);
+        icon.SceneObject.SetActive(true);
+        Draw(frames: 10);
+
+        Assert.Equal((2, 1), (posterPaints, iconPaints));
+        using var frame = OffscreenRenderer.Shared.Capture();
+        Assert.Equal(SKColors.Blue, frame.GetPixel(50, 50).WithAlpha(byte.MaxValue));
+    }
+
+    private static SpriteRenderer Show(Picture picture, float size, float z)
+    {
+        var sprite = new SceneObject(picture.Name).Add(new SpriteRenderer(new Sprite(picture), new Vector2(size)));
+        sprite.Transform.Position = new Vector3(0, 0, z);
+        return sprite;
+    }
+
+    private static void Paint(SKCanvas canvas, ref int paints)
+    {
+        Interlocked.Increment(ref paints);
+        canvas.Clear(SKColors.Blue);
+    }
+
+    private void Draw(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            stage.Frame();
+            OffscreenRenderer.Shared.Draw();
+        }
+    }
+}
