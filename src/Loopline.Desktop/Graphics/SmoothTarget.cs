@@ -42,7 +42,7 @@ internal sealed class SmoothTarget(Gpu gpu)
     /// <summary>Gives back the memory of the buffers, which the next <see cref="Begin"/> makes again.</summary>
     public void Shrink()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         Allocate(1, 1);
         size = default;
     }
