@@ -31,6 +31,12 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
 
     private bool IsFine => detail > 1;
 
+    // On the platforms a head is about five pixels across: six sides and a crown of hair in two steps round it off as
+    // well as more would, and the crowd is drawn every frame.
+    private int HeadSides => IsFine ? 8 * detail : 6;
+
+    private int HairSteps => IsFine ? 3 * detail : 2;
+
     public void Stand(Model model, Pose pose)
     {
         var hips = model.Softened().At(0, HIP + pose.Hop, 0).Turn(y: pose.Heading);
@@ -50,7 +56,7 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
         Arm(torso, pose.RightArm, pose.HoldsPhone);
         if (style == HairStyle.Cap)
         {
-            torso.At(0, 0.06f, -0.38f).Block(0.46f, 0.42f, 0.26f, Extras, without: Faces.Front);
+            torso.At(0, 0.06f, -0.38f).Block(0.46f, 0.42f, 0.26f, Extras, without: IsFine ? Faces.Front : Faces.Front | Faces.Bottom);
         }
 
         torso.At(0, NECK, 0).Turn(Quaternion.Euler(pose.Head)).At(0, HEAD * 0.85f, 0)
@@ -89,9 +95,9 @@ internal sealed class PassengerFigure(HairStyle style, int detail)
 
         // The head is two halves, parted by a hairline that runs from the brow down to the nape.
         var parted = skull.Turn(x: style == HairStyle.Long ? -40 : -32);
-        parted.Lathe(Outline.Arc(1, IsFine ? -90 : -68, 4, IsFine ? 6 : 2), Skin, 8 * detail);
-        var hair = style == HairStyle.Long ? Outline.Arc(1.16f, -8, 90, 3 * detail) : Outline.Arc(1.1f, 0, 90, 3 * detail);
-        parted.Lathe(hair, style == HairStyle.Cap ? Extras : Hair, 8 * detail);
+        parted.Lathe(Outline.Arc(1, IsFine ? -90 : -68, 4, IsFine ? 6 : 2), Skin, HeadSides);
+        var hair = style == HairStyle.Long ? Outline.Arc(1.16f, -8, 90, HairSteps) : Outline.Arc(1.1f, 0, 90, HairSteps);
+        parted.Lathe(hair, style == HairStyle.Cap ? Extras : Hair, HeadSides);
         if (style == HairStyle.Cap)
         {
             parted.At(0, 0.04f, 0.75f).Turn(x: 10).Tile(Outline.Arc(0.78f, 0, 180, 4), Extras.Darker(0.25f));
