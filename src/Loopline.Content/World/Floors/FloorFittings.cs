@@ -12,6 +12,10 @@ internal sealed class FloorFittings(StationDesign design, int floor)
     private const int STEPS = 10;
     private const float STAIR_WIDTH = 2.4f;
 
+    /// <summary>The yellow strip along a platform's edge, and the coloured band across its back, in units.</summary>
+    private const float EDGE_STRIP = 0.9f;
+    private const float END_BAND = 0.4f;
+
     private readonly FloorPlan plan = design.Plans[floor - 1];
     private readonly StationFinish finish = design.Finish;
     private readonly float back = BackOf(floor);
@@ -45,13 +49,35 @@ internal sealed class FloorFittings(StationDesign design, int floor)
         const float LENGTH = BACK - PLATFORM_FRONT;
         var slab = right.At(PLATFORM_MIDDLE, 0, PLATFORM_FRONT + LENGTH / 2);
         slab.Grounded(PLATFORM_HEIGHT, 0.3f).Block(PLATFORM_WIDTH, PLATFORM_HEIGHT, LENGTH, plan.Accent, without: Faces.Top | Faces.Right);
-        var top = slab.At(0, PLATFORM_HEIGHT, 0).ShadedFloor(PLATFORM_WIDTH, LENGTH, finish.Platform, Faces.Right, 2, 0.2f).At(0, 0.02f, 0);
-        top.At(0.6f, 0, 0).Row(4, new Vector3(1.8f, 0, 0)).Tile(0.08f, LENGTH, finish.Platform.Darker(0.13f));
-        top.At(0, 0.005f, 0).Row(7, new Vector3(0, 0, 1.8f)).Tile(PLATFORM_WIDTH, 0.1f, finish.Platform.Darker(0.13f));
-        top.At(1.25f - PLATFORM_WIDTH / 2, 0.02f, 0).Tile(0.3f, LENGTH, plan.Accent);
-        top.At(0.45f, 0.03f, LENGTH / 2 - 0.2f).Tile(PLATFORM_WIDTH - 0.9f, 0.4f, plan.Accent);
-        var edge = top.At(0.45f - PLATFORM_WIDTH / 2, 0.02f, 0).Tile(0.9f, LENGTH, Yellow);
+        const float HALF = PLATFORM_WIDTH / 2;
+        const float PAVED = LENGTH - END_BAND;
+        const float TILED = PLATFORM_WIDTH - EDGE_STRIP;
+        const float REACH = 2;
+
+        // The yellow edge and the band at the back lie beside the paving rather than over it, so no pixel is covered twice.
+        // They are cut where the paving's own edges are, so that no seam opens between them.
+        var surface = slab.At(0, PLATFORM_HEIGHT, 0);
+        var paved = surface.At(EDGE_STRIP / 2, 0, -END_BAND / 2);
+        paved.ShadedFloor(TILED, PAVED, finish.Platform, Faces.Right, REACH, 0.2f);
+        float[] across = [EDGE_STRIP - HALF, EDGE_STRIP + REACH - HALF, HALF - REACH, HALF];
+        float[] along = [-LENGTH / 2, REACH - LENGTH / 2, PAVED - REACH - LENGTH / 2, PAVED - LENGTH / 2, LENGTH / 2];
+        foreach (var (from, to) in across.Zip(across.Skip(1)))
+        {
+            surface.At((from + to) / 2, 0, PAVED / 2).Tile(to - from, END_BAND, plan.Accent);
+        }
+
+        var edge = surface.At(EDGE_STRIP / 2 - HALF, 0, 0);
+        foreach (var (near, far) in along.Zip(along.Skip(1)))
+        {
+            edge.At(0, 0, (near + far) / 2).Tile(EDGE_STRIP, far - near, Yellow);
+        }
+
         edge.At(0, 0.02f, 0).Row(14, new Vector3(0, 0, 1)).Tile(0.4f, 0.4f, Yellow.Darker(0.16f));
+
+        var top = paved.At(-EDGE_STRIP / 2, 0.02f, 0);
+        top.At(0.6f, 0, 0).Row(4, new Vector3(1.8f, 0, 0)).Tile(0.08f, PAVED, finish.Platform.Darker(0.13f));
+        top.At(EDGE_STRIP / 2, 0.005f, END_BAND / 2).Row(7, new Vector3(0, 0, 1.8f)).Tile(TILED, 0.1f, finish.Platform.Darker(0.13f));
+        top.At(1.25f - HALF, 0.02f, 0).Tile(0.3f, PAVED, plan.Accent);
 
         right.At(CUTTING_OUTER + 1.4f, 0, PLATFORM_FRONT).Grounded(0.7f, 0.3f)
             .Block(2.4f, 0.66f, 1.2f, design.Treads).Block(2.36f, 0.33f, 2.4f, design.Treads);
