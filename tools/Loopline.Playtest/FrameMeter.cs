@@ -41,7 +41,7 @@ internal sealed class FrameMeter
         {
             var sorted = milliseconds.Order().ToArray();
             var slow = sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1];
-            // Read once the last frame is finished, for the reading itself allocates.
+            // Read once the last frame is finished, and the bytes first, for reading the rasteriser's threads allocates.
             var last = Totals();
             var (bytes, raster) = first is { } start ? (last.Bytes - start.Bytes, last.Raster - start.Raster) : (0, 0);
             return new FrameCosts(sorted[sorted.Length / 2], slow, sorted[^1], drawCalls, triangles, bytes / sorted.Length, raster / sorted.Length);
@@ -50,7 +50,13 @@ internal sealed class FrameMeter
 
     public void Begin()
     {
-        first ??= Totals();
+        if (first is null)
+        {
+            // Reading the rasteriser's threads allocates, so it comes before the count of bytes here and after it at the end.
+            var raster = RasterThreads.Milliseconds();
+            first = (GC.GetTotalAllocatedBytes(precise: true), raster);
+        }
+
         frameStart = Stopwatch.GetTimestamp();
     }
 

@@ -1,5 +1,10 @@
 using Loopline.Playtesting;
 
+if (args is [BareWindow.COMMAND])
+{
+    return BareWindow.Show();
+}
+
 if (args is ["trial", .. var trial])
 {
     return Trials.Run(trial, Console.Out);

@@ -1,5 +1,6 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Loopline.Engine;
 
@@ -10,8 +11,6 @@ internal readonly record struct Preference(int Number, string? Text = null);
 internal sealed class PreferenceTable
 {
     public const string FILE_NAME = "Preferences.json";
-
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly HashSet<string> changed = [];
     private Dictionary<string, Preference> values = [];
@@ -82,14 +81,28 @@ internal sealed class PreferenceTable
 
     public PreferenceTable Copy() => new() { values = new Dictionary<string, Preference>(values) };
 
+    /// <summary>Written once a second while money comes in, so it goes straight to text, without a tree of nodes.</summary>
     public string ToJson()
     {
-        var json = new JsonObject();
-        foreach (var (key, value) in values)
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
         {
-            json[key] = value.Text is null ? JsonValue.Create(value.Number) : JsonValue.Create(value.Text);
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value.Text is null)
+                {
+                    writer.WriteNumber(key, value.Number);
+                }
+                else
+                {
+                    writer.WriteString(key, value.Text);
+                }
+            }
+
+            writer.WriteEndObject();
         }
 
-        return json.ToJsonString(Indented);
+        return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 }

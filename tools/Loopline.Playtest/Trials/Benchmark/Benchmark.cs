@@ -27,6 +27,7 @@ public sealed class Benchmark(Scorecard card)
     private const double LEVEL_HEAP_KILOBYTES = 500;
     private const double LEVEL_RESIDENT_MEGABYTES = 10;
     private const double START_SECONDS = 0.7;
+    private const double START_AGAINST_BARE = 3;
     private const double RESIDENT_MEGABYTES = 240;
     private const int LARGE_WIDTH = 1920;
     private const int LARGE_HEIGHT = 1080;
@@ -153,11 +154,25 @@ public sealed class Benchmark(Scorecard card)
         return (game.Money - money) / 3600.0;
     }
 
-    private void MeasureStart() => card.AtMost("process start to first frame", Median(() =>
+    /// <summary>The game and the bare window start in turns, so that a change of load hits both alike.</summary>
+    private void MeasureStart()
     {
-        using var program = new WindowedGame(LateGame());
-        return program.SecondsToFirstFrame;
-    }), START_SECONDS, "s");
+        List<(double Game, double Bare)> starts = [];
+        for (var turn = 0; turn < REPEATS; turn++)
+        {
+            double game;
+            using (var program = new WindowedGame(LateGame()))
+            {
+                game = program.SecondsToFirstFrame;
+            }
+
+            starts.Add((game, BareWindow.SecondsToFirstFrame()));
+        }
+
+        card.AtMost("process start to first frame", Median(starts, pair => pair.Game), START_SECONDS, "s");
+        card.Note("process start to first frame of a bare window", Median(starts, pair => pair.Bare), "s");
+        card.AtMost("process start to first frame, against a bare window", Median(starts, pair => pair.Game / pair.Bare), START_AGAINST_BARE, "times");
+    }
 
     private void MeasureMemory(List<TourStop> tour)
     {
