@@ -116,14 +116,19 @@ internal sealed class SpriteStore
             }
         }
 
+        var hasFreed = false;
         if (isStudioOut && !unplaced.Exists(static level => level.Texture is ModelPicture))
         {
             studio.PutAway();
-            isStudioOut = false;
+            (isStudioOut, hasFreed) = (false, true);
         }
 
         frame++;
-        alone.RemoveAll(FreeIfUnseen);
+        if (alone.RemoveAll(FreeIfUnseen) > 0 || hasFreed)
+        {
+            // The driver frees into the C heap, which keeps the pages unless asked: those of a screen that closed, or of a window that shrank.
+            NativeHeap.Trim();
+        }
     }
 
     private static int LevelFor(Texture texture, float scale)
