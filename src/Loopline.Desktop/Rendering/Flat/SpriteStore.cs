@@ -33,6 +33,7 @@ internal sealed class SpriteStore
     private readonly List<SpriteLevel> unplaced = [];
     private readonly List<(SpriteLevel?[] Levels, int Index)> alone = [];
     private int frame;
+    private int lastTrim;
     private bool isStudioOut;
 
     public SpriteStore(Gpu gpu, Workshop workshop, ModelStudio studio)
@@ -124,10 +125,13 @@ internal sealed class SpriteStore
         }
 
         frame++;
-        if (alone.RemoveAll(FreeIfUnseen) > 0 || hasFreed)
+        hasFreed |= alone.RemoveAll(FreeIfUnseen) > 0;
+        if (hasFreed && frame - lastTrim >= UNSEEN_FRAMES)
         {
-            // The driver frees into the C heap, which keeps the pages unless asked: those of a screen that closed, or of a window that shrank.
+            // The driver frees into the C heap, which keeps the pages unless asked: those of a screen that closed, or of a window
+            // that shrank. The rasteriser faults some of them in again, so it is asked at most once in so many frames.
             NativeHeap.Trim();
+            lastTrim = frame;
         }
     }
 
