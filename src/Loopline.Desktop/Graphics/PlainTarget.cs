@@ -27,6 +27,8 @@ internal sealed unsafe class PlainTarget(GL gl)
     /// <summary>Gives back the memory of the buffer, which the next <see cref="Resize"/> makes again.</summary>
     public void Shrink()
     {
+        // A framebuffer that is not bound keeps its attachments alive after they are deleted.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         gl.DeleteTexture(color);
         (color, size) = (0, default);
     }

@@ -45,6 +45,9 @@ internal sealed class SmoothTarget(Gpu gpu)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         Allocate(1, 1);
         size = default;
+
+        // The driver lets go of the old buffers only once the framebuffer is used again.
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private void Allocate(uint width, uint height)

@@ -1,3 +1,4 @@
+using Loopline.Content;
 using Loopline.Desktop;
 using SkiaSharp;
 
@@ -8,6 +9,8 @@ public sealed class PictureMemoryTests : IDisposable
 {
     /// <summary>Longer than a picture may go unseen and keep a texture of its own.</summary>
     private const int CLOSED_FRAMES = 200;
+
+    private static readonly Mesh Block = Model.Mesh("Block", m => m.Block(2, 2, 2, Color.White));
 
     private readonly Stage stage = new(host => host with { ScreenSize = (400, 400) });
 
@@ -41,7 +44,32 @@ public sealed class PictureMemoryTests : IDisposable
         Assert.Equal(SKColors.Blue, frame.GetPixel(50, 50).WithAlpha(byte.MaxValue));
     }
 
-    private static SpriteRenderer Show(Picture picture, float size, float z)
+    [Fact]
+    public void A_model_picture_shot_after_the_studio_was_put_away_looks_like_the_one_before()
+    {
+        var first = Show(Photo("First"), size: 20, z: 0);
+        Draw(frames: 10);
+        var before = CenterPixel();
+
+        // The studio gave its buffers back once the first shot was placed.
+        first.SceneObject.SetActive(false);
+        Show(Photo("Second"), size: 20, z: 0);
+        Draw(frames: 10);
+
+        Assert.NotEqual(byte.MinValue, before.Alpha);
+        Assert.Equal(before, CenterPixel());
+    }
+
+    private static ModelPicture Photo(string name) =>
+        new(name, new Vector2(100), [new ModelPart(Block, new Material("Red") { Color = new Color(1, 0, 0) }, Matrix4x4.Identity)], new Vector3(30, 45, 0));
+
+    private static SKColor CenterPixel()
+    {
+        using var frame = OffscreenRenderer.Shared.Capture();
+        return frame.GetPixel(200, 200);
+    }
+
+    private static SpriteRenderer Show(Texture picture, float size, float z)
     {
         var sprite = new SceneObject(picture.Name).Add(new SpriteRenderer(new Sprite(picture), new Vector2(size)));
         sprite.Transform.Position = new Vector3(0, 0, z);

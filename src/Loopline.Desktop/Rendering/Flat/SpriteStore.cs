@@ -33,6 +33,8 @@ internal sealed class SpriteStore
     private readonly List<SpriteLevel> unplaced = [];
     private readonly List<(SpriteLevel?[] Levels, int Index)> alone = [];
     private int frame;
+    private int lastTrim = -UNSEEN_FRAMES;
+    private bool isTrimDue;
     private bool isStudioOut;
 
     public SpriteStore(Gpu gpu, Workshop workshop, ModelStudio studio)
@@ -119,11 +121,18 @@ internal sealed class SpriteStore
         if (isStudioOut && !unplaced.Exists(static level => level.Texture is ModelPicture))
         {
             studio.PutAway();
-            isStudioOut = false;
+            (isStudioOut, isTrimDue) = (false, true);
         }
 
         frame++;
-        alone.RemoveAll(FreeIfUnseen);
+        isTrimDue |= alone.RemoveAll(FreeIfUnseen) > 0;
+        if (isTrimDue && frame - lastTrim >= UNSEEN_FRAMES)
+        {
+            // The driver frees into the C heap, which keeps the pages unless asked: those of a screen that closed, or of a window
+            // that shrank. The rasteriser faults some of them in again, so it is asked at most once in so many frames.
+            NativeHeap.Trim();
+            (lastTrim, isTrimDue) = (frame, false);
+        }
     }
 
     private static int LevelFor(Texture texture, float scale)
