@@ -209,14 +209,8 @@ public sealed class RemoteManagerTests : IDisposable
     [InlineData("free_car_offer_time", "1", nameof(RemoteManager.FreeCarOfferTime), 90)]
     [InlineData("free_car_offer_time", "-90", nameof(RemoteManager.FreeCarOfferTime), 90)]
     [InlineData("free_car_offer_time", "2", nameof(RemoteManager.FreeCarOfferTime), RemoteManager.SHORTEST_OFFER_GAP + 1)]
-    public void A_value_out_of_range_is_logged_once_and_read_as_its_default_or_its_bound(string key, string text, string value, object read)
-    {
-        using var log = new LogLines();
-        var remote = With((key, text));
-
-        Assert.Equal(read, typeof(RemoteManager).GetProperty(value)!.GetValue(remote));
-        Assert.Contains(key, Assert.Single(log));
-    }
+    public void A_value_out_of_range_is_logged_once_and_read_as_its_default_or_its_bound(string key, string text, string value, object read) =>
+        AssertRead(key, text, value, read, isLogged: true);
 
     [Theory]
     [InlineData("engineer_money_multiplier", "0", nameof(RemoteManager.EngineerMoneyMultiplier), 0)]
@@ -224,13 +218,24 @@ public sealed class RemoteManagerTests : IDisposable
     [InlineData("shop_random_unlock_item_price", "0", nameof(RemoteManager.RandomUnlockItemPrice), 0)]
     [InlineData("per_sec_multiplier", "2147483647", nameof(RemoteManager.PerSecondMultiplier), 2147483647f)]
     [InlineData("free_car_offer_time", "11", nameof(RemoteManager.FreeCarOfferTime), 11)]
-    public void A_value_at_the_edge_of_its_range_is_read_as_stored_without_a_word(string key, string text, string value, object read)
+    public void A_value_at_the_edge_of_its_range_is_read_as_stored_without_a_word(string key, string text, string value, object read) =>
+        AssertRead(key, text, value, read, isLogged: false);
+
+    /// <param name="value">The name of the property that the key feeds.</param>
+    private static void AssertRead(string key, string text, string value, object read, bool isLogged)
     {
         using var log = new LogLines();
         var remote = With((key, text));
 
         Assert.Equal(read, typeof(RemoteManager).GetProperty(value)!.GetValue(remote));
-        Assert.Empty(log);
+        if (isLogged)
+        {
+            Assert.Contains(key, Assert.Single(log));
+        }
+        else
+        {
+            Assert.Empty(log);
+        }
     }
 
     [Theory]
