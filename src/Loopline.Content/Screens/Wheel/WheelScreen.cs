@@ -17,7 +17,9 @@ public static class WheelScreen
         var stage = Theme.Group(panel, "Stage");
         stage.SceneObject.Add(new ObjectSizeSetter(lowPhone: new(0, 0, 0.98f), highPhone: new(0, -20), tablet: new(0, 0)));
 
-        var frame = Theme.Group(stage, "Frame").At(0, WHEEL_Y);
+        // The wheel and its buttons pop in together and shrink away together.
+        var popup = Theme.Group(stage, "Popup");
+        var frame = Theme.Group(popup, "Frame").At(0, WHEEL_Y);
         Theme.Sunburst(frame, 2100, Tone.Purple.Light.WithAlpha(0.7f));
         Part(frame, WheelArt.Stand).At(0, -530);
         var disc = Part(frame, WheelArt.Disc).Rect;
@@ -29,15 +31,15 @@ public static class WheelScreen
         Theme.Ribbon(frame, "LUCKY WHEEL", 800, Tone.Purple).At(0, 680);
         var prize = new WheelPrizeCard(frame, spotlight);
 
-        var freeSpin = Theme.PrimaryButton(stage, "FreeSpin", "FREE SPIN", Icons.Wheel).At(0, BUTTON_Y);
-        var videoSpin = Theme.VideoButton(stage, "SPIN", "VideoSpin").At(0, BUTTON_Y);
-        var claim = Theme.PrimaryButton(stage, "Claim", "CLAIM", Icons.Check).At(0, BUTTON_Y);
-        var close = Theme.CloseButton(stage).At(450, 570);
+        var freeSpin = Theme.PrimaryButton(popup, "FreeSpin", "FREE SPIN", Icons.Wheel).At(0, BUTTON_Y);
+        var videoSpin = Theme.VideoButton(popup, "SPIN", "VideoSpin").At(0, BUTTON_Y);
+        var claim = Theme.PrimaryButton(popup, "Claim", "CLAIM", Icons.Check).At(0, BUTTON_Y);
+        var close = Theme.CloseButton(popup).At(450, 570);
 
         var view = new WheelView
         {
             Panel = panel.SceneObject.Add(new CanvasGroup()),
-            WheelPart = frame,
+            WheelPart = popup,
             Wheel = disc,
             Indicator = pointer.Rect,
             Slots = [.. Enumerable.Range(0, WheelArt.SLOTS).Select(index => Slot(disc, index))],

@@ -57,17 +57,10 @@ public sealed class ShopObjectsController(TrainDataManager trainDataManager, Sho
 
     public void ShowObjectActive(bool active) => SceneObject.SetActiveChildren(active);
 
-    protected override void OnCreate()
-    {
-        stand.Rails.SortingOrder = RAIL_ORDER;
-        ActionManager.OnShopStatusChanged += status =>
-        {
-            if (status == CallbackStatus.Complete)
-            {
-                Clear();
-            }
-        };
-    }
+    protected override void OnCreate() => stand.Rails.SortingOrder = RAIL_ORDER;
+
+    // A closed shop fades out with its turntable shrinking, so the models go with the screen once it is hidden, not when it closes.
+    protected override void OnDisable() => Clear();
 
     private static SceneObject Exhibit(SceneObject model, MetroType skin, Vector3 point, float heading)
     {

@@ -6,7 +6,7 @@ public sealed record WheelView
     /// <summary>The whole popup, on its own object.</summary>
     public required CanvasGroup Panel { get; init; }
 
-    /// <summary>The frame with everything on it, at scale 1.</summary>
+    /// <summary>The frame with everything on it and the buttons around it, at scale 1.</summary>
     public required Transform WheelPart { get; init; }
 
     /// <summary>The turning disc.</summary>

@@ -87,6 +87,43 @@ public sealed class LeavingTests
         }
     }
 
+    [Fact]
+    public void The_preview_train_shrinks_away_with_the_turntable_and_stands_whole_when_the_shop_opens_again_during_it()
+    {
+        using var game = Playtest.Playing(new SavedGame().Station(4, 1).Money(1_000).WithPinnedButtons());
+        game.TapWhenReady("Shop");
+        game.Wait(1);
+        var stand = Scene.FindAll<ShopObjectsController>().Single(stand => stand.IsActive).SceneObject;
+        var whole = Sizes(stand);
+        Assert.True(whole.Count >= 2);
+
+        game.Tap("Close");
+        var shrinking = new List<IReadOnlyList<float>>();
+        for (var frame = 0; frame < EASE_OUT_FRAMES; frame++)
+        {
+            shrinking.Add(Sizes(stand));
+            game.Frame();
+        }
+
+        var seen = shrinking.TakeWhile(sizes => sizes.Count > 0).Select(sizes => sizes[0]).ToList();
+        Assert.All(shrinking.Take(seen.Count), sizes => Assert.Equal(whole.Count, sizes.Count));
+        Assert.Equal(seen.OrderDescending(), seen);
+        Assert.True(seen.Count >= 5 && seen[0] < whole[0] && seen[^1] < 0.2f * whole[0], string.Join(", ", seen));
+        Assert.Empty(stand.GetAllInChildren<TrainPart>(includeInactive: true));
+
+        game.Tap("Shop");
+        game.Wait(1);
+        game.Tap("Close");
+        game.Frame();
+        game.Tap("Shop");
+        game.Wait(1);
+        Assert.Equal(whole, Sizes(stand));
+
+        // How large each model of the preview stands on the screen.
+        static IReadOnlyList<float> Sizes(SceneObject stand) =>
+            [.. stand.GetAllInChildren<TrainPart>().Where(part => part.IsActive).Select(part => part.Transform.WorldScale.X)];
+    }
+
     private static Playtest Open(string opener)
     {
         var game = Playtest.Playing(new SavedGame().Station(2).Money(1_000).WithPinnedButtons().Preference("LeaderBoardActivated", 1));

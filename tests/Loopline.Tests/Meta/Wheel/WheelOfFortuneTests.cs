@@ -38,6 +38,37 @@ public sealed class WheelOfFortuneTests
     }
 
     [Fact]
+    public void The_free_spin_button_grows_in_with_the_wheel_and_shrinks_away_with_it()
+    {
+        using var game = Playtest.Playing(Wheel.Unlocked(hasFreeSpin: true).Money(100));
+        var button = Scene.FindAll<Button>(includeInactive: true).Single(button => button.SceneObject.Name == "FreeSpin").Transform;
+        game.TapWhenReady("PinnedSpin");
+        var opening = Follow(frames: 40);
+        var whole = opening[^1];
+        Assert.True(opening[0] < 0.3f * whole, string.Join(", ", opening));
+        Assert.InRange(opening.Count(size => size < 0.9f * whole), 5, 30);
+
+        game.Tap("Close");
+        var closing = Follow(frames: 20);
+        Assert.Equal(closing.OrderDescending(), closing);
+        Assert.True(closing.Last(size => size > 0) < 0.9f * closing[0], string.Join(", ", closing));
+        Assert.Equal(0, closing[^1]);
+
+        // Its size on the screen, taken each frame.
+        List<float> Follow(int frames)
+        {
+            var sizes = new List<float>();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                sizes.Add(button.SceneObject.IsActive ? button.WorldScale.X : 0);
+                game.Frame();
+            }
+
+            return sizes;
+        }
+    }
+
+    [Fact]
     public void Money_is_paid_and_the_wheel_spins_again_without_closing()
     {
         using var game = AtTheWheel();
