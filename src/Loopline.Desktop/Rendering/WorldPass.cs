@@ -9,6 +9,9 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
 
     public ShadowPass Shadows { get; } = new(gpu.Gl, painters.Meshes);
 
+    /// <inheritdoc cref="StillWorld.RedrawnShare"/>
+    public float RedrawnShare => still.RedrawnShare;
+
     /// <summary>Draws into <paramref name="frame"/>; the first camera replaces what that holds.</summary>
     public void Draw(Camera camera, uint frame, bool isFirst)
     {
@@ -28,11 +31,11 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         painters.Uniforms.SetWorld(view, lighting, Shadows.Frame, camera);
         Shadows.Draw(view, lighting.ToSun, ground: seen?.Min.Y ?? 0);
 
-        still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows);
+        still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows, seeThrough, isFirst);
         solid.SortForHiding();
         painters.Meshes.Draw(solid.Batches);
         seeThrough.Draw();
-        painters.Target.End(frame, replaces: isFirst);
+        still.End(frame, replaces: isFirst);
     }
 
     private static bool IsShownBy(Camera camera, SceneObject owner) =>
@@ -111,11 +114,11 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
             var draw = painters.Meshes.Describe(mesh, material, model.OverridesOf(part), placement, isInSun, part);
             if (material.IsSolid)
             {
-                still.Add(model, part, draw, depth);
+                still.Add(model, part, draw, depth, bounds);
             }
             else
             {
-                seeThrough.Add(model, material, draw, depth);
+                seeThrough.Add(model, material, draw, depth, bounds);
             }
         }
 
