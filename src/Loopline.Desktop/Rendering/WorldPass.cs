@@ -92,10 +92,11 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         var placement = model.Transform.DrawMatrix;
         var bounds = mesh.Bounds.Transformed(placement);
 
-        // The shadow is the whole mesh's, so a solid part casts it for the see-through ones too.
+        // The shadow is the whole mesh's, so a solid part casts it for the see-through ones too. An animation's soft shadow
+        // shows none of its motion, and stands as still as the one who plays it.
         if (isInSun && model.CastsShadow && model.HasASolidPart)
         {
-            Shadows.Add(model, mesh, placement, bounds);
+            Shadows.Add(model, model is SnapshotRenderer player ? player.FirstPose : mesh, placement, bounds);
         }
 
         if (!view.Sees(bounds))

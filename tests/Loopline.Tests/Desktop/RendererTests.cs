@@ -215,6 +215,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_player_that_keeps_its_place_casts_a_still_shadow_while_its_poses_change()
+    {
+        Put(new Material("Ground")).Transform.LocalScale = new Vector3(10, 1, 10);
+        MeshClip sway = new([Model.Mesh("Lean", m => m.Block(1, 2, 1, Color.White)), Model.Mesh("Stand", m => m.Block(1, 2.2f, 1, Color.White))], 0.1f);
+        var player = new SceneObject("Player").Add(new SnapshotRenderer(new Dictionary<string, MeshClip> { ["Sway"] = sway }, new Material("Player")));
+        player.Play("Sway");
+        player.Transform.Position = new Vector3(-4, 1, 0);
+        Rest();
+        Rest();
+        var inPlace = Renderer.Triangles;
+
+        Rest(frame => player.Transform.Position = new Vector3(-4, 1, frame % 2 * 0.01f));
+        Assert.InRange(inPlace, 0, Renderer.Triangles - 1);
+    }
+
+    [Fact]
     public void A_canvas_keeps_to_its_clip_and_once_it_covers_the_window_spares_the_world()
     {
         Put(new Material("Ground") { Color = Red }).Transform.LocalScale = new Vector3(10, 1, 10);
