@@ -222,8 +222,13 @@ public sealed class RendererTests : IDisposable
         var player = new SceneObject("Player").Add(new SnapshotRenderer(new Dictionary<string, MeshClip> { ["Sway"] = sway }, new Material("Player")));
         player.Play("Sway");
         player.Transform.Position = new Vector3(-4, 1, 0);
-        Rest();
-        Rest();
+
+        // A small newcomer is taken to move until it has stood still for two seconds.
+        for (var i = 0; i < 32; i++)
+        {
+            Rest();
+        }
+
         var inPlace = Renderer.Triangles;
 
         Rest(frame => player.Transform.Position = new Vector3(-4, 1, frame % 2 * 0.01f));
