@@ -44,6 +44,22 @@ internal sealed class KeptTarget(Gpu gpu)
         gl.DrawInto(target.Handle, width, height);
     }
 
+    /// <summary>Puts the colour and depth in the place of what <paramref name="target"/> holds within the rectangles given.</summary>
+    public void CopyInto(SmoothTarget target, List<(int X, int Y, int Width, int Height)> within)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
+        foreach (var (x, y, width, height) in within)
+        {
+            gl.BlitFramebuffer(
+                x, y, x + width, y + height, x, y, x + width, y + height,
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
+        gl.DrawInto(target.Handle, size.Width, size.Height);
+    }
+
     /// <summary>Lets shaders read the depth and the sunlight of each sample.</summary>
     public void BindForReading()
     {

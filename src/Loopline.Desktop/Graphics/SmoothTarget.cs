@@ -9,12 +9,16 @@ internal sealed class SmoothTarget(Gpu gpu)
     private readonly uint color = gpu.Gl.GenTexture();
     private readonly uint depth = gpu.Gl.GenRenderbuffer();
     private readonly ShaderProgram resolve = new(gpu.Gl, "cover.vert", "resolve.frag", $"SAMPLES {SAMPLES}");
+    private readonly ShaderProgram resolveTiles = new(gpu.Gl, "tiles.vert", "resolve.frag", $"SAMPLES {SAMPLES}");
     private (int Width, int Height) size;
 
     public uint Handle { get; } = gpu.Gl.GenFramebuffer();
 
     /// <summary>Clears the buffer, within the scissor if there is one, and directs drawing into it.</summary>
-    public void Begin(int width, int height)
+    /// <param name="width">The buffer's width, which it takes if it has another.</param>
+    /// <param name="height">The buffer's height.</param>
+    /// <param name="clears">Leaves what the buffer holds, for a caller that puts something in the place of all it reads.</param>
+    public void Begin(int width, int height, bool clears = true)
     {
         gl.DrawInto(Handle, width, height);
         if (size != (width, height))
@@ -24,7 +28,11 @@ internal sealed class SmoothTarget(Gpu gpu)
         }
 
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (clears)
+        {
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
         gl.Enable(EnableCap.DepthTest);
     }
 
@@ -37,6 +45,17 @@ internal sealed class SmoothTarget(Gpu gpu)
         gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
         resolve.Use();
         gpu.DrawCover();
+    }
+
+    /// <summary>Puts what was drawn on the tiles given, and the view's sky, in the place of what a framebuffer of the same size holds there.</summary>
+    public void End(uint destination, ScreenTiles tiles)
+    {
+        gl.DrawInto(destination, size.Width, size.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
+        resolveTiles.Use();
+        tiles.Draw();
     }
 
     /// <summary>Gives back the memory of the buffers, which the next <see cref="Begin"/> makes again.</summary>

@@ -37,6 +37,9 @@ public sealed class OffscreenRenderer
     /// <summary>Of the last frame, the shadow map's included.</summary>
     public int Triangles => gpu.Triangles;
 
+    /// <summary>The share of the screen that the last frame at rest drew afresh, from 0 to 1.</summary>
+    public float RedrawnShare => renderer.RedrawnShare;
+
     /// <summary>How many meshes, swatches and textures the graphics card holds.</summary>
     public int Resources => gpu.Resources;
 

@@ -23,6 +23,9 @@ internal sealed class FrameRenderer
         Rehearsal.Run(gpu, painters, world, frame);
     }
 
+    /// <inheritdoc cref="StillWorld.RedrawnShare"/>
+    public float RedrawnShare => world.RedrawnShare;
+
     /// <param name="isStill">Waits for every mesh and picture, where a moving frame makes do with what is ready.</param>
     public void Draw(bool isStill)
     {

@@ -7,6 +7,7 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
 {
     private readonly List<Entry> entries = [];
     private readonly List<MeshDraw> draws = [];
+    private readonly List<Bounds> meshBounds = [];
     private readonly MeshQueue batches = new();
     private readonly QuadBatch emitted = new();
 
@@ -17,13 +18,16 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
     {
         entries.Clear();
         draws.Clear();
+        meshBounds.Clear();
     }
 
     /// <param name="material">The one of the model's materials that <paramref name="draw"/> covers its part with.</param>
-    public void Add(MeshRenderer model, Material material, in MeshDraw draw, float depth)
+    /// <param name="bounds">Of the whole mesh, in the world.</param>
+    public void Add(MeshRenderer model, Material material, in MeshDraw draw, float depth, in Bounds bounds)
     {
         entries.Add(new Entry(model, material.RenderQueue, depth, draws.Count));
         draws.Add(draw);
+        meshBounds.Add(bounds);
     }
 
     public void Add(QuadRenderer flat, float depth)
@@ -62,6 +66,17 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         }
 
         quads.Upload();
+    }
+
+    /// <summary>Marks the tiles of the screen that what was prepared may cover.</summary>
+    public void MarkOn(ScreenTiles tiles, in Matrix4x4 worldToClip)
+    {
+        foreach (var bounds in meshBounds)
+        {
+            tiles.Mark(worldToClip, bounds);
+        }
+
+        quads.MarkOn(tiles);
     }
 
     public void Draw()

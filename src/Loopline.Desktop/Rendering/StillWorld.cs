@@ -4,9 +4,13 @@ namespace Loopline.Desktop;
 
 /// <summary>
 /// Keeps a picture of the solid meshes that stand still, lit and shaded by the still things' shadows, for as long as the camera,
-/// the light and those meshes stay as they are. A frame at rest copies it, lays the shadows of what moves over it and draws only
+/// the light and those meshes stay as they are. A frame at rest lays it back, lays the shadows of what moves over it and draws only
 /// what moves. A frame whose view changes draws everything, as the picture would not last.
 /// </summary>
+/// <remarks>
+/// The first camera of a frame at rest also keeps what it showed, finished. Only the tiles of the screen where something moves,
+/// or moved in the frame before, are laid back, drawn and finished again; the rest of the screen is the kept picture's already.
+/// </remarks>
 internal sealed class StillWorld(Gpu gpu, Painters painters)
 {
     /// <summary>The frames that a mesh must stay as it is before it goes into the picture.</summary>
@@ -15,10 +19,15 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private readonly KeptTarget kept = new(gpu);
     private readonly MeshQueue keptQueue = new();
     private readonly ShaderProgram overshadow = new(gpu.Gl, "tiles.vert", "overshadow.frag");
-    private readonly ShadedTiles shadedTiles = new(gpu);
-    private readonly List<(Piece Piece, float Depth)> seen = [];
+    private readonly ScreenTiles shadedTiles = new(gpu);
+    private readonly ScreenTiles redrawn = new(gpu);
+    private readonly PlainTarget finished = new(gpu.Gl);
+    /// <summary>What the camera sees of the solid meshes, with where each was in the frame before if it changed since.</summary>
+    private readonly List<(Piece Piece, float Depth, Bounds? Left)> seen = [];
     private Dictionary<Piece, Standing> standings = [];
     private Dictionary<Piece, Standing> standingsBefore = [];
+    private ScreenTiles fleeting = new(gpu);
+    private ScreenTiles fleetingBefore = new(gpu);
     private Scene? scene;
     private (int World, int StillShadows, int Width, int Height) holds;
     private (int World, int StillShadows, int Width, int Height) heldBefore;
@@ -27,12 +36,21 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private int keptSeen;
     private bool isChanged;
 
+    /// <summary>Whether <see cref="finished"/> holds the kept picture, with what is not in it as it was in the last frame.</summary>
+    private bool isFinished;
+
+    /// <summary>Whether this frame draws on <see cref="redrawn"/> alone.</summary>
+    private bool isTiled;
+
+    /// <summary>The share of the screen that the last frame at rest drew afresh, from 0 to 1.</summary>
+    public float RedrawnShare { get; private set; } = 1;
+
     /// <summary>Starts the judging of a frame. A camera that shows no meshes leaves the judgement of the last one as it was.</summary>
     public void Begin()
     {
         standings.Clear();
         seen.Clear();
-        (keptSeen, isChanged) = (0, false);
+        (keptSeen, isChanged, isTiled) = (0, false, false);
         if (scene != Scene.Current)
         {
             (scene, isKept) = (Scene.Current, false);
@@ -42,7 +60,8 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
     /// <summary>Judges a solid part of a mesh that the camera sees.</summary>
     /// <param name="part">Which part of the renderer's mesh, each drawn with a material of its own.</param>
-    public void Add(MeshRenderer renderer, int part, in MeshDraw draw, float depth)
+    /// <param name="bounds">Of the whole mesh, in the world.</param>
+    public void Add(MeshRenderer renderer, int part, in MeshDraw draw, float depth, in Bounds bounds)
     {
         // A newcomer to a running scene, such as a car, is likely to move.
         var piece = new Piece(renderer, part);
@@ -52,8 +71,8 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         var isInPicture = isSame && before.IsKept;
         isChanged |= before.IsKept != isInPicture || (unrest == 0 && !isInPicture);
         keptSeen += isInPicture ? 1 : 0;
-        standings[piece] = new Standing(draw, unrest, isInPicture);
-        seen.Add((piece, depth));
+        standings[piece] = new Standing(draw, bounds, unrest, isInPicture);
+        seen.Add((piece, depth, isSame ? null : isKnown ? before.Bounds : bounds));
     }
 
     /// <summary>
@@ -61,7 +80,9 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// </summary>
     /// <param name="worldVersion">Of the view's uniforms, which are set.</param>
     /// <param name="shadows">Drawn for this frame.</param>
-    public void Draw(MeshQueue moving, in View view, int worldVersion, ShadowPass shadows)
+    /// <param name="seeThrough">Prepared for this frame.</param>
+    /// <param name="isFirst">The camera is the frame's first, whose picture replaces what the frame holds.</param>
+    public void Draw(MeshQueue moving, in View view, int worldVersion, ShadowPass shadows, SeeThroughQueue seeThrough, bool isFirst)
     {
         var now = (worldVersion, shadows.StillVersion, Screen.Width, Screen.Height);
         var lasts = isKept && !isChanged && keptSeen == keptCount && now == holds;
@@ -69,31 +90,37 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         heldBefore = now;
         if (!lasts && !isSteady)
         {
+            isFinished = false;
             painters.Target.Begin(Screen.Width, Screen.Height);
             QueueAll(moving);
             (standings, standingsBefore) = (standingsBefore, standings);
             return;
         }
 
-        if (lasts)
+        if (!lasts)
         {
-            moving.Clear();
-            foreach (var (piece, depth) in seen)
-            {
-                if (standings[piece] is { IsKept: false } standing)
-                {
-                    moving.Add(standing.Draw, depth);
-                }
-            }
+            (holds, isFinished) = (now, false);
+            Repaint(shadows);
+        }
+
+        if (isFirst)
+        {
+            MarkRedrawn(view, shadows, seeThrough);
+        }
+
+        QueueMoving(moving, view);
+        if (isFirst)
+        {
+            painters.Target.Begin(Screen.Width, Screen.Height, clears: false);
+            kept.CopyInto(painters.Target, redrawn.Runs(Screen.Width, Screen.Height));
         }
         else
         {
-            holds = now;
-            Repaint(moving, shadows);
+            isFinished = false;
+            painters.Target.Begin(Screen.Width, Screen.Height);
+            kept.CopyInto(painters.Target);
         }
 
-        painters.Target.Begin(Screen.Width, Screen.Height);
-        kept.CopyInto(painters.Target);
         if (shadows.HasMoving)
         {
             LayMovingShadows(view, shadows);
@@ -102,12 +129,33 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         (standings, standingsBefore) = (standingsBefore, standings);
     }
 
+    /// <summary>Finishes what the camera drew into <paramref name="frame"/>, which the first camera's picture replaces.</summary>
+    public void End(uint frame, bool replaces)
+    {
+        if (!isTiled)
+        {
+            painters.Target.End(frame, replaces);
+            return;
+        }
+
+        var (width, height) = (Screen.Width, Screen.Height);
+        finished.Resize(width, height);
+        painters.Target.End(finished.Handle, redrawn);
+        isFinished = true;
+
+        var gl = gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, finished.Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frame);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.DrawInto(frame, width, height);
+    }
+
     /// <summary>Puts every mesh in <paramref name="moving"/>, and none in the picture.</summary>
     private void QueueAll(MeshQueue moving)
     {
         isKept = false;
         moving.Clear();
-        foreach (var (piece, depth) in seen)
+        foreach (var (piece, depth, _) in seen)
         {
             ref var standing = ref CollectionsMarshal.GetValueRefOrNullRef(standings, piece);
             standing.IsKept = false;
@@ -115,18 +163,20 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         }
     }
 
-    /// <summary>Draws what has settled into a new picture, and puts the rest in <paramref name="moving"/>.</summary>
-    private void Repaint(MeshQueue moving, ShadowPass shadows)
+    /// <summary>Draws what has settled into a new picture.</summary>
+    private void Repaint(ShadowPass shadows)
     {
         (isKept, keptCount) = (true, 0);
-        moving.Clear();
         keptQueue.Clear();
-        foreach (var (piece, depth) in seen)
+        foreach (var (piece, depth, _) in seen)
         {
             ref var standing = ref CollectionsMarshal.GetValueRefOrNullRef(standings, piece);
             standing.IsKept = standing.Unrest == 0;
             keptCount += standing.IsKept ? 1 : 0;
-            (standing.IsKept ? keptQueue : moving).Add(standing.Draw, depth);
+            if (standing.IsKept)
+            {
+                keptQueue.Add(standing.Draw, depth);
+            }
         }
 
         shadows.BindStill(Sampler.Shadows);
@@ -136,7 +186,66 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         shadows.BindWhole();
     }
 
-    /// <summary>Takes from the copied picture the sunlight that moving things keep off it.</summary>
+    /// <summary>Puts what is not in the picture in <paramref name="moving"/>: all of it, or on tiles alone what touches them.</summary>
+    private void QueueMoving(MeshQueue moving, in View view)
+    {
+        moving.Clear();
+        foreach (var (piece, depth, _) in seen)
+        {
+            if (standings[piece] is { IsKept: false } standing && (!isTiled || redrawn.Touches(view.WorldToClip, standing.Bounds)))
+            {
+                moving.Add(standing.Draw, depth);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Marks the tiles that this frame must draw: where something that is not in the picture changed, in the place it left and
+    /// the one it took, and where the see-through things and the shadows of moving things are or were in the frame before.
+    /// </summary>
+    private void MarkRedrawn(in View view, ShadowPass shadows, SeeThroughQueue seeThrough)
+    {
+        (fleeting, fleetingBefore) = (fleetingBefore, fleeting);
+        fleeting.Clear(Screen.Width, Screen.Height);
+        seeThrough.MarkOn(fleeting, view.WorldToClip);
+        foreach (var shade in shadows.HasMoving ? shadows.MovingShades : [])
+        {
+            fleeting.Mark(view.WorldToClip, shade);
+        }
+
+        redrawn.Clear(Screen.Width, Screen.Height);
+        isTiled = true;
+        if (!isFinished)
+        {
+            redrawn.MarkAll();
+            RedrawnShare = 1;
+            return;
+        }
+
+        foreach (var (piece, _, left) in seen)
+        {
+            if (left is { } before && standings[piece] is { IsKept: false } standing)
+            {
+                redrawn.Mark(view.WorldToClip, before);
+                redrawn.Mark(view.WorldToClip, standing.Bounds);
+            }
+        }
+
+        foreach (var (piece, standing) in standingsBefore)
+        {
+            if (!standings.ContainsKey(piece))
+            {
+                redrawn.Mark(view.WorldToClip, standing.Bounds);
+            }
+        }
+
+        redrawn.Include(fleeting);
+        redrawn.Include(fleetingBefore);
+        RedrawnShare = redrawn.Share();
+    }
+
+
+    /// <summary>Takes from the laid picture the sunlight that moving things keep off it.</summary>
     private void LayMovingShadows(in View view, ShadowPass shadows)
     {
         shadedTiles.Clear(Screen.Width, Screen.Height);
@@ -160,7 +269,8 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
     private readonly record struct Piece(MeshRenderer Renderer, int Part);
 
+    /// <param name="Bounds">Of the whole mesh, in the world.</param>
     /// <param name="Unrest">The frames that it must stay as it is before it counts as still.</param>
     /// <param name="IsKept">It is in the picture.</param>
-    private record struct Standing(MeshDraw Draw, int Unrest, bool IsKept);
+    private record struct Standing(MeshDraw Draw, Bounds Bounds, int Unrest, bool IsKept);
 }

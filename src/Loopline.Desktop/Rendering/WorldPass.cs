@@ -9,6 +9,9 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
 
     public ShadowPass Shadows { get; } = new(gpu.Gl, painters.Meshes);
 
+    /// <inheritdoc cref="StillWorld.RedrawnShare"/>
+    public float RedrawnShare => still.RedrawnShare;
+
     /// <summary>Draws into <paramref name="frame"/>; the first camera replaces what that holds.</summary>
     public void Draw(Camera camera, uint frame, bool isFirst)
     {
@@ -28,11 +31,11 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         painters.Uniforms.SetWorld(view, lighting, Shadows.Frame, camera);
         Shadows.Draw(view, lighting.ToSun, ground: seen?.Min.Y ?? 0);
 
-        still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows);
+        still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows, seeThrough, isFirst);
         solid.SortForHiding();
         painters.Meshes.Draw(solid.Batches);
         seeThrough.Draw();
-        painters.Target.End(frame, replaces: isFirst);
+        still.End(frame, replaces: isFirst);
     }
 
     private static bool IsShownBy(Camera camera, SceneObject owner) =>
@@ -89,10 +92,11 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         var placement = model.Transform.DrawMatrix;
         var bounds = mesh.Bounds.Transformed(placement);
 
-        // The shadow is the whole mesh's, so a solid part casts it for the see-through ones too.
+        // The shadow is the whole mesh's, so a solid part casts it for the see-through ones too. An animation's soft shadow
+        // shows none of its motion, and stands as still as the one who plays it.
         if (isInSun && model.CastsShadow && model.HasASolidPart)
         {
-            Shadows.Add(model, mesh, placement, bounds);
+            Shadows.Add(model, model is SnapshotRenderer player ? player.FirstPose : mesh, placement, bounds);
         }
 
         if (!view.Sees(bounds))
@@ -111,11 +115,11 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
             var draw = painters.Meshes.Describe(mesh, material, model.OverridesOf(part), placement, isInSun, part);
             if (material.IsSolid)
             {
-                still.Add(model, part, draw, depth);
+                still.Add(model, part, draw, depth, bounds);
             }
             else
             {
-                seeThrough.Add(model, material, draw, depth);
+                seeThrough.Add(model, material, draw, depth, bounds);
             }
         }
 

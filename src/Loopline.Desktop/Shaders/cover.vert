@@ -1,9 +1,6 @@
-out float height;
-
 // One triangle that covers the viewport.
 void main()
 {
     vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-    height = corner.y;
     gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
 }

@@ -1,6 +1,5 @@
 uniform sampler2DMS picture;
 
-in float height;
 out vec4 pixel;
 
 // Averages the samples, and fills what they leave uncovered with the sky. A view without a sky has a clear one.
@@ -12,6 +11,7 @@ void main()
         sum += texelFetch(picture, ivec2(gl_FragCoord.xy), i);
     }
 
+    float height = gl_FragCoord.y / float(textureSize(picture).y);
     pixel = sum / float(SAMPLES);
     pixel += mix(skyBottom, skyTop, height) * (1.0 - pixel.a);
 }

@@ -174,6 +174,68 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_at_rest_draws_afresh_only_where_things_move_and_leaves_no_trail()
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+        Put(new Material("Still") { Color = Red }, x: 5, y: 1);
+        var mover = Put(new Material("Mover") { Color = Green }, x: -8, y: 3);
+        var glow = new SceneObject("Glow").Add(new SpriteRenderer(Sprite.Blank, new Vector2(1.5f)) { Color = Color.White });
+        glow.Transform.EulerAngles = new Vector3(90, 0, 0);
+        Rest(frame =>
+        {
+            mover.Transform.Position = new Vector3(-8 + frame, 3, 0);
+            glow.Transform.Position = new Vector3(-8 + frame, 5, 6);
+        });
+        Rest(frame =>
+        {
+            mover.Transform.Position = new Vector3(-4 + frame, 3, 0);
+            glow.Transform.Position = new Vector3(-4 + frame, 5, 6);
+        });
+        using var onTiles = Renderer.Capture();
+        Assert.InRange(Renderer.RedrawnShare, 0.01f, 0.5f);
+        AssertShows(Blue, x: -8);
+        AssertShows(Green, x: -1);
+
+        // Looking away and back draws the same scene whole.
+        camera.Transform.Position = new Vector3(1, 30, 0);
+        Renderer.Draw();
+        camera.Transform.Position = new Vector3(0, 30, 0);
+        using var whole = Renderer.Capture();
+        var differing = 0;
+        for (var y = 0; y < whole.Height; y++)
+        {
+            for (var x = 0; x < whole.Width; x++)
+            {
+                var (a, b) = (onTiles.GetPixel(x, y), whole.GetPixel(x, y));
+                differing += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2 ? 1 : 0;
+            }
+        }
+
+        Assert.InRange(differing, 0, whole.Width * whole.Height / 200);
+    }
+
+    [Fact]
+    public void A_player_that_keeps_its_place_casts_a_still_shadow_while_its_poses_change()
+    {
+        Put(new Material("Ground")).Transform.LocalScale = new Vector3(10, 1, 10);
+        MeshClip sway = new([Model.Mesh("Lean", m => m.Block(1, 2, 1, Color.White)), Model.Mesh("Stand", m => m.Block(1, 2.2f, 1, Color.White))], 0.1f);
+        var player = new SceneObject("Player").Add(new SnapshotRenderer(new Dictionary<string, MeshClip> { ["Sway"] = sway }, new Material("Player")));
+        player.Play("Sway");
+        player.Transform.Position = new Vector3(-4, 1, 0);
+
+        // A small newcomer is taken to move until it has stood still for two seconds.
+        for (var i = 0; i < 32; i++)
+        {
+            Rest();
+        }
+
+        var inPlace = Renderer.Triangles;
+
+        Rest(frame => player.Transform.Position = new Vector3(-4, 1, frame % 2 * 0.01f));
+        Assert.InRange(inPlace, 0, Renderer.Triangles - 1);
+    }
+
+    [Fact]
     public void A_canvas_keeps_to_its_clip_and_once_it_covers_the_window_spares_the_world()
     {
         Put(new Material("Ground") { Color = Red }).Transform.LocalScale = new Vector3(10, 1, 10);

@@ -112,6 +112,22 @@ internal sealed class QuadPainter
         }
     }
 
+    /// <summary>Marks the tiles of the screen that the quads waiting to be drawn cover.</summary>
+    public void MarkOn(ScreenTiles tiles)
+    {
+        Span<Vector4> places = stackalloc Vector4[4];
+        var all = CollectionsMarshal.AsSpan(corners);
+        for (var first = 0; first + places.Length <= all.Length; first += places.Length)
+        {
+            for (var i = 0; i < places.Length; i++)
+            {
+                places[i] = all[first + i].Position;
+            }
+
+            tiles.Mark(places);
+        }
+    }
+
     /// <summary>Adds a quad of no size; see <see cref="Rehearsal"/>.</summary>
     public void AddEmpty(uint texture, bool isAlone)
     {

@@ -46,7 +46,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         // A small newcomer to a running scene, such as a car, is likely to move.
         var isKnown = castersBefore.TryGetValue(renderer, out var before);
         var moves = isKnown ? before.Mesh != mesh || before.Placement != placement : castersBefore.Count > 0 && IsSmall(bounds);
-        var unrest = moves || renderer is SnapshotRenderer ? FRAMES_TO_SETTLE : Math.Max(before.Unrest - 1, 0);
+        var unrest = moves ? FRAMES_TO_SETTLE : Math.Max(before.Unrest - 1, 0);
         var isMapped = before.IsMapped && unrest == 0;
         casters[renderer] = new Caster(mesh, placement, bounds, unrest, isMapped);
         mappedCount += isMapped ? 1 : 0;

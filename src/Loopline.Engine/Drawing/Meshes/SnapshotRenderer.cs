@@ -16,5 +16,8 @@ public sealed class SnapshotRenderer(IReadOnlyDictionary<string, MeshClip> clips
     public override Mesh Mesh =>
         clip is null ? base.Mesh : clip.Poses[(int)((long)(Time.Elapsed / clip.Seconds * clip.Poses.Count) % clip.Poses.Count)];
 
+    /// <summary>The first pose of the clip that plays, which stands for all of them where the motion cannot be seen.</summary>
+    public Mesh FirstPose => clip?.Poses[0] ?? base.Mesh;
+
     public void Play(string name) => (clip, Playing) = (clips[name], name);
 }
