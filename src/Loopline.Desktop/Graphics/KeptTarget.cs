@@ -1,86 +1,105 @@
 namespace Loopline.Desktop;
 
 /// <summary>
-/// A multisampled picture that outlasts its frame: colour, the share of it that the sun adds, and depth, all readable.
-/// It is copied into a <see cref="SmoothTarget"/> of the same size, over which the frame goes on drawing.
+/// A picture that outlasts its frame: colour, the share of it that the sun adds, and depth, one value a pixel and all readable.
+/// It is painted, multisampled, in the frame's <see cref="SmoothTarget"/> and then resolved, so its edges keep their smoothing;
+/// a later frame lays it back into that target, depth and all, and goes on drawing over it.
 /// </summary>
 internal sealed class KeptTarget(Gpu gpu)
 {
     private static readonly GLEnum[] Outputs = [GLEnum.ColorAttachment0, GLEnum.ColorAttachment1];
+    private static readonly GLEnum[] SunlightAlone = [GLEnum.None, GLEnum.ColorAttachment1];
 
     private readonly GL gl = gpu.Gl;
-    private readonly uint handle = gpu.Gl.GenFramebuffer();
-    private uint color;
-    private uint sunlight;
-    private uint depth;
+    private readonly uint painting = gpu.Gl.GenFramebuffer();
+    private readonly uint held = gpu.Gl.GenFramebuffer();
+    private readonly uint paintedSunlight = gpu.Gl.GenTexture();
+    private readonly uint color = gpu.Gl.GenTexture();
+    private readonly uint sunlight = gpu.Gl.GenTexture();
+    private readonly uint depth = gpu.Gl.GenTexture();
+    private readonly ShaderProgram lay = new(gpu.Gl, "tiles.vert", "lay.frag");
+    private readonly ShaderProgram layShaded = new(gpu.Gl, "tiles.vert", "lay.frag", "SHADED");
     private (int Width, int Height) size;
 
-    /// <summary>Clears the picture and directs drawing into it.</summary>
-    public void Begin(int width, int height)
+    /// <summary>Directs drawing into <paramref name="target"/>, which has begun, beside a multisampled buffer for the sunlight.</summary>
+    public void Begin(SmoothTarget target, int width, int height)
     {
-        gl.DrawInto(handle, width, height);
         if (size != (width, height))
         {
             size = (width, height);
             Allocate((uint)width, (uint)height);
         }
 
+        // The sunlight's samples are needed only until they are resolved, so their buffer lives no longer than the painting.
+        gl.Bind(Sampler.Sunlight, paintedSunlight, TextureTarget.Texture2DMultisample);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SmoothTarget.SAMPLES, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        target.Lend(painting);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, paintedSunlight, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.DrawBuffers(Outputs);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.DepthTest);
+        gl.ClearBuffer(BufferKind.Color, 1, [0f, 0f, 0f, 0f]);
     }
 
-    /// <summary>Puts the colour and depth in the place of what <paramref name="target"/> holds, and directs drawing there.</summary>
-    public void CopyInto(SmoothTarget target)
+    /// <summary>Resolves what was painted into the picture, and frees the sunlight's samples.</summary>
+    public void Keep()
     {
         var (width, height) = size;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, painting);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, held);
         gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
+        gl.DrawBuffer(DrawBufferMode.ColorAttachment0);
         gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        gl.DrawInto(target.Handle, width, height);
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.ReadBuffer(ReadBufferMode.ColorAttachment1);
+        gl.DrawBuffers(SunlightAlone);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, painting);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, 0, 0);
+        gl.Bind(Sampler.Sunlight, paintedSunlight, TextureTarget.Texture2DMultisample);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SmoothTarget.SAMPLES, InternalFormat.Rgba8, 1, 1, true);
     }
 
-    /// <summary>Puts the colour and depth in the place of what <paramref name="target"/> holds within the rectangles given.</summary>
-    public void CopyInto(SmoothTarget target, List<(int X, int Y, int Width, int Height)> within)
+    /// <summary>
+    /// Puts the colour and depth in the place of what <paramref name="target"/> holds on the tiles given, and directs drawing there.
+    /// On the shaded ones it also takes away the sunlight that the whole shadow map, which is bound, darkens beyond the still one,
+    /// bound beside it.
+    /// </summary>
+    public void LayInto(SmoothTarget target, ScreenTiles tiles, ScreenTiles? shaded)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
-        gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
-        foreach (var (x, y, width, height) in within)
+        gl.DrawInto(target.Handle, size.Width, size.Height);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.DepthMask(true);
+        gl.Bind(Sampler.Picture, color);
+        gl.Bind(Sampler.Depths, depth);
+        gl.Bind(Sampler.Sunlight, sunlight);
+        lay.Use();
+        tiles.Draw();
+        if (shaded is not null)
         {
-            gl.BlitFramebuffer(
-                x, y, x + width, y + height, x, y, x + width, y + height,
-                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            layShaded.Use();
+            shaded.Draw();
         }
 
-        gl.DrawInto(target.Handle, size.Width, size.Height);
-    }
-
-    /// <summary>Lets shaders read the depth and the sunlight of each sample.</summary>
-    public void BindForReading()
-    {
-        gl.Bind(Sampler.Depths, depth, TextureTarget.Texture2DMultisample);
-        gl.Bind(Sampler.Sunlight, sunlight, TextureTarget.Texture2DMultisample);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     private void Allocate(uint width, uint height)
     {
-        gl.DeleteTextures([color, sunlight, depth]);
-        (color, sunlight, depth) = (Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8),
-            Attach(FramebufferAttachment.ColorAttachment1, InternalFormat.Rgba8),
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, held);
+        Attach(FramebufferAttachment.ColorAttachment0, color, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        Attach(FramebufferAttachment.ColorAttachment1, sunlight, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        Attach(FramebufferAttachment.DepthAttachment, depth, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt);
 
-        uint Attach(FramebufferAttachment attachment, InternalFormat format)
+        unsafe void Attach(FramebufferAttachment attachment, uint texture, InternalFormat format, PixelFormat layout, PixelType type)
         {
-            var texture = gl.GenTexture();
-            gl.Bind(Sampler.Picture, texture, TextureTarget.Texture2DMultisample);
-            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SmoothTarget.SAMPLES, format, width, height, true);
+            gl.Bind(Sampler.Picture, texture);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, layout, type, null);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
             gl.FramebufferTexture(FramebufferTarget.Framebuffer, attachment, texture, 0);
-            return texture;
         }
     }
 }

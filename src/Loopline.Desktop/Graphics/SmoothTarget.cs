@@ -58,6 +58,15 @@ internal sealed class SmoothTarget(Gpu gpu)
         tiles.Draw();
     }
 
+    /// <summary>Directs the colour and depth of <paramref name="framebuffer"/>, which is bound, into this one's, which must have begun.</summary>
+    public void Lend(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, color, 0);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+    }
+
     /// <summary>Gives back the memory of the buffers, which the next <see cref="Begin"/> makes again.</summary>
     public void Shrink()
     {

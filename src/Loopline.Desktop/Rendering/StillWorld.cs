@@ -18,8 +18,8 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
     private readonly KeptTarget kept = new(gpu);
     private readonly MeshQueue keptQueue = new();
-    private readonly ShaderProgram overshadow = new(gpu.Gl, "tiles.vert", "overshadow.frag");
     private readonly ScreenTiles shadedTiles = new(gpu);
+    private readonly ScreenTiles everywhere = new(gpu);
     private readonly ScreenTiles redrawn = new(gpu);
     private readonly PlainTarget finished = new(gpu.Gl);
     /// <summary>What the camera sees of the solid meshes, with where each was in the frame before if it changed since.</summary>
@@ -109,23 +109,16 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         }
 
         QueueMoving(moving, view);
-        if (isFirst)
-        {
-            painters.Target.Begin(Screen.Width, Screen.Height, clears: false);
-            kept.CopyInto(painters.Target, redrawn.Runs(Screen.Width, Screen.Height));
-        }
-        else
+        if (!isFirst)
         {
             isFinished = false;
-            painters.Target.Begin(Screen.Width, Screen.Height);
-            kept.CopyInto(painters.Target);
+            everywhere.Clear(Screen.Width, Screen.Height);
+            everywhere.MarkAll();
         }
 
-        if (shadows.HasMoving)
-        {
-            LayMovingShadows(view, shadows);
-        }
-
+        painters.Target.Begin(Screen.Width, Screen.Height, clears: false);
+        shadows.BindStill(Sampler.StillShadows);
+        kept.LayInto(painters.Target, isFirst ? redrawn : everywhere, MarkMovingShadows(view, shadows));
         (standings, standingsBefore) = (standingsBefore, standings);
     }
 
@@ -180,9 +173,11 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         }
 
         shadows.BindStill(Sampler.Shadows);
-        kept.Begin(Screen.Width, Screen.Height);
+        painters.Target.Begin(Screen.Width, Screen.Height);
+        kept.Begin(painters.Target, Screen.Width, Screen.Height);
         keptQueue.SortForHiding();
         painters.Meshes.Draw(keptQueue.Batches);
+        kept.Keep();
         shadows.BindWhole();
     }
 
@@ -245,26 +240,21 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     }
 
 
-    /// <summary>Takes from the laid picture the sunlight that moving things keep off it.</summary>
-    private void LayMovingShadows(in View view, ShadowPass shadows)
+    /// <summary>Marks the tiles on which the shadows of moving things may fall, and answers them, or null if there are none.</summary>
+    private ScreenTiles? MarkMovingShadows(in View view, ShadowPass shadows)
     {
+        if (!shadows.HasMoving)
+        {
+            return null;
+        }
+
         shadedTiles.Clear(Screen.Width, Screen.Height);
         foreach (var shade in shadows.MovingShades)
         {
             shadedTiles.Mark(view.WorldToClip, shade);
         }
 
-        var gl = gpu.Gl;
-        kept.BindForReading();
-        shadows.BindStill(Sampler.StillShadows);
-        gl.Disable(EnableCap.DepthTest);
-        gl.DepthMask(false);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendEquation(BlendEquationModeEXT.FuncReverseSubtract);
-        overshadow.Use();
-        shadedTiles.Draw();
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.Enable(EnableCap.DepthTest);
+        return shadedTiles;
     }
 
     private readonly record struct Piece(MeshRenderer Renderer, int Part);

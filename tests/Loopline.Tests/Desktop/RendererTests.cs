@@ -174,6 +174,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_edges_of_still_things_are_as_smooth_in_a_kept_picture_as_when_drawn_whole()
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+
+        // Without its shadow, whose first frames a newcomer casts coarsely, as it may move.
+        var slab = Put(new Material("Slab") { Color = Red }, y: 1);
+        (slab.CastsShadow, slab.Transform.EulerAngles) = (false, new Vector3(0, 30, 0));
+        using var drawnWhole = Renderer.Capture();
+        Rest();
+        using var kept = Renderer.Capture();
+
+        var (blends, middle) = (0, drawnWhole.Width / 2);
+        for (var y = middle - 20; y < middle + 20; y++)
+        {
+            for (var x = middle - 20; x < middle + 20; x++)
+            {
+                var (whole, rested) = (drawnWhole.GetPixel(x, y), kept.GetPixel(x, y));
+                Assert.True(Math.Abs(whole.Red - rested.Red) <= 8 && Math.Abs(whole.Blue - rested.Blue) <= 8, $"At {x}, {y}: {whole} drawn whole, {rested} kept.");
+                blends += rested.Red is > 40 and < 215 ? 1 : 0;
+            }
+        }
+
+        // A slanted edge crosses some forty rows, each through a pixel or two that it shares with the ground.
+        Assert.InRange(blends, 40, 400);
+    }
+
+    [Fact]
     public void A_frame_at_rest_draws_afresh_only_where_things_move_and_leaves_no_trail()
     {
         Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
