@@ -26,10 +26,13 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private int keptCount;
     private int keptSeen;
     private bool isChanged;
+    private Matrix4x4 lastView;
+    private bool isViewNew;
 
     /// <summary>Starts the judging of a frame. A camera that shows no meshes leaves the judgement of the last one as it was.</summary>
-    public void Begin()
+    public void Begin(in View view)
     {
+        isViewNew = view.WorldToClip != lastView;
         standings.Clear();
         seen.Clear();
         (keptSeen, isChanged) = (0, false);
@@ -44,11 +47,12 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <param name="part">Which part of the renderer's mesh, each drawn with a material of its own.</param>
     public void Add(MeshRenderer renderer, int part, in MeshDraw draw, float depth)
     {
-        // A newcomer to a running scene, such as a car, is likely to move.
+        // A newcomer to a running scene, such as a car, is likely to move; one that comes into view as the view changes, as a
+        // station does when the camera goes to it, is likely to stand still.
         var piece = new Piece(renderer, part);
         var isKnown = standingsBefore.TryGetValue(piece, out var before);
         var isSame = isKnown && before.Draw == draw;
-        var unrest = isSame ? Math.Max(before.Unrest - 1, 0) : isKnown || standingsBefore.Count > 0 ? FRAMES_TO_SETTLE : 0;
+        var unrest = isSame ? Math.Max(before.Unrest - 1, 0) : isKnown || (standingsBefore.Count > 0 && !isViewNew) ? FRAMES_TO_SETTLE : 0;
         var isInPicture = isSame && before.IsKept;
         isChanged |= before.IsKept != isInPicture || (unrest == 0 && !isInPicture);
         keptSeen += isInPicture ? 1 : 0;
@@ -63,6 +67,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <param name="shadows">Drawn for this frame.</param>
     public void Draw(MeshQueue moving, in View view, int worldVersion, ShadowPass shadows)
     {
+        lastView = view.WorldToClip;
         var now = (worldVersion, shadows.StillVersion, Screen.Width, Screen.Height);
         var lasts = isKept && !isChanged && keptSeen == keptCount && now == holds;
         var isSteady = now == heldBefore;
