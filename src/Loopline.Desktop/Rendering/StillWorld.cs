@@ -35,6 +35,8 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private int keptCount;
     private int keptSeen;
     private bool isChanged;
+    private Matrix4x4 lastView;
+    private bool isViewNew;
 
     /// <summary>Whether <see cref="finished"/> holds the kept picture, with what is not in it as it was in the last frame.</summary>
     private bool isFinished;
@@ -46,8 +48,9 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     public float RedrawnShare { get; private set; } = 1;
 
     /// <summary>Starts the judging of a frame. A camera that shows no meshes leaves the judgement of the last one as it was.</summary>
-    public void Begin()
+    public void Begin(in View view)
     {
+        isViewNew = view.WorldToClip != lastView;
         standings.Clear();
         seen.Clear();
         (keptSeen, isChanged, isTiled) = (0, false, false);
@@ -63,11 +66,12 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <param name="bounds">Of the whole mesh, in the world.</param>
     public void Add(MeshRenderer renderer, int part, in MeshDraw draw, float depth, in Bounds bounds)
     {
-        // A newcomer to a running scene, such as a car, is likely to move.
+        // A newcomer to a running scene, such as a car, is likely to move; one that comes into view as the view changes, as a
+        // station does when the camera goes to it, is likely to stand still.
         var piece = new Piece(renderer, part);
         var isKnown = standingsBefore.TryGetValue(piece, out var before);
         var isSame = isKnown && before.Draw == draw;
-        var unrest = isSame ? Math.Max(before.Unrest - 1, 0) : isKnown || standingsBefore.Count > 0 ? FRAMES_TO_SETTLE : 0;
+        var unrest = isSame ? Math.Max(before.Unrest - 1, 0) : isKnown || (standingsBefore.Count > 0 && !isViewNew) ? FRAMES_TO_SETTLE : 0;
         var isInPicture = isSame && before.IsKept;
         isChanged |= before.IsKept != isInPicture || (unrest == 0 && !isInPicture);
         keptSeen += isInPicture ? 1 : 0;
@@ -84,6 +88,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <param name="isFirst">The camera is the frame's first, whose picture replaces what the frame holds.</param>
     public void Draw(MeshQueue moving, in View view, int worldVersion, ShadowPass shadows, SeeThroughQueue seeThrough, bool isFirst)
     {
+        lastView = view.WorldToClip;
         var now = (worldVersion, shadows.StillVersion, Screen.Width, Screen.Height);
         var lasts = isKept && !isChanged && keptSeen == keptCount && now == holds;
         var isSteady = now == heldBefore;

@@ -57,7 +57,8 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     /// <summary>Queues what the camera sees, and returns the bounds of the meshes among it.</summary>
     private Bounds? Gather(Camera camera, in View view, int sunMask)
     {
-        still.Begin();
+        still.Begin(view);
+        Shadows.Begin(view);
         seeThrough.Clear();
         Bounds? seen = null;
         foreach (var renderer in Scene.Current.Renderers.Snapshot())

@@ -34,7 +34,7 @@ internal sealed class Atlas(GL gl)
     public Region Add(Raster raster)
     {
         var size = new Vector2(raster.Width, raster.Height);
-        if (raster.Pixels.Length > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > COLUMN_WIDTH)
+        if (raster.Width * raster.Height > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > COLUMN_WIDTH)
         {
             return Place(raster, gl.NewTexture(raster.Width, raster.Height), size, 0, 0, isAlone: true);
         }

@@ -29,6 +29,8 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     private Dictionary<MeshRenderer, Caster> castersBefore = [];
     private (Matrix4x4 WorldToMap, int Casters) stillMapHolds;
     private int mappedCount;
+    private Matrix4x4 lastView;
+    private bool isViewNew;
 
     public ShadowFrame Frame { get; } = new();
 
@@ -41,11 +43,14 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>Whether the last drawing added the shadows of moving things to those of the still ones.</summary>
     public bool HasMoving { get; private set; }
 
+    /// <summary>Starts the gathering of a frame's casters, seen from <paramref name="view"/>.</summary>
+    public void Begin(in View view) => isViewNew = view.WorldToClip != lastView;
+
     public void Add(MeshRenderer renderer, Mesh mesh, in Matrix4x4 placement, in Bounds bounds)
     {
-        // A small newcomer to a running scene, such as a car, is likely to move.
+        // A small newcomer to a running scene, such as a car, is likely to move, unless it comes into view as the view changes.
         var isKnown = castersBefore.TryGetValue(renderer, out var before);
-        var moves = isKnown ? before.Mesh != mesh || before.Placement != placement : castersBefore.Count > 0 && IsSmall(bounds);
+        var moves = isKnown ? before.Mesh != mesh || before.Placement != placement : castersBefore.Count > 0 && !isViewNew && IsSmall(bounds);
         var unrest = moves ? FRAMES_TO_SETTLE : Math.Max(before.Unrest - 1, 0);
         var isMapped = before.IsMapped && unrest == 0;
         casters[renderer] = new Caster(mesh, placement, bounds, unrest, isMapped);
@@ -58,6 +63,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <param name="ground">The height of the lowest thing in view.</param>
     public void Draw(in View view, Vector3 toSun, float ground)
     {
+        lastView = view.WorldToClip;
         var sight = new Sight(view, toSun, ground);
         if (stillMapHolds != (Frame.WorldToMap, mappedCount) || LacksAStillShadow(sight))
         {
