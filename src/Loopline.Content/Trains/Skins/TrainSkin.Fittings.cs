@@ -25,10 +25,14 @@ internal abstract partial class TrainSkin
 
     protected static void Axle(Model at, float radius, Paint hub)
     {
+        // On the track only the lower rim shows below the body, a few pixels high.
         var wheel = Flank(at, WHEEL_INSIDE, radius, 0).Turn(x: -90);
-        var sides = at.IsRefined ? 10 : 8;
-        wheel.Cylinder(radius, WHEEL_WIDTH, Iron.Darker(0.25f), sides, bottom: at.IsRefined);
-        var hubcap = wheel.At(0, WHEEL_WIDTH, 0).Cone(radius * 0.74f, 0.06f, hub, sides);
+        var sides = at.IsRefined ? 10 : 6;
+
+        // The flat at the foot of six sides lies where that of eight did, on the rails.
+        var rim = at.IsRefined ? radius : radius * MathF.Cos(MathF.PI / 8) / MathF.Cos(MathF.PI / 6);
+        wheel.Cylinder(rim, WHEEL_WIDTH, Iron.Darker(0.25f), sides, bottom: at.IsRefined);
+        var hubcap = wheel.At(0, WHEEL_WIDTH, 0).Cone(rim * 0.74f, 0.06f, hub, sides);
         if (at.IsRefined)
         {
             hubcap.At(0, 0.065f, 0).Disc(radius * 0.26f, Iron, sides: 6);

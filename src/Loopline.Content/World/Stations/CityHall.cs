@@ -58,7 +58,8 @@ internal sealed class CityHall() : StationDesign(MetroStationType.MetroStation_1
 
     private void Pillar(Model at)
     {
-        at.Grounded(2, 0.25f).Block(1.45f, 1.5f, 1.45f, Finish.Trim).Cylinder(0.58f, Layout.FLOOR_DROP, Finish.Trim, 8);
+        // The plinth's right side lies inside the wall.
+        at.Grounded(2, 0.25f).Block(1.45f, 1.5f, 1.45f, Finish.Trim, without: Faces.Right).Cylinder(0.58f, Layout.FLOOR_DROP, Finish.Trim, 8);
         at.At(0, Layout.FLOOR_DROP - 0.4f, 0).Cylinder(0.68f, 0.4f, Gold, 8).At(0, 0.4f, 0).Block(1.5f, 0.55f, 1.5f, Finish.Trim, 0.12f);
     }
 }
