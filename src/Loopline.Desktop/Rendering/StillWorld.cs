@@ -127,6 +127,23 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         (standings, standingsBefore) = (standingsBefore, standings);
     }
 
+    /// <summary>Paints, keeps, lays and finishes a picture of <paramref name="batches"/> as a frame at rest would, at the size given.</summary>
+    /// <remarks>See <see cref="Rehearsal"/>.</remarks>
+    public void Rehearse(ReadOnlySpan<MeshBatch> batches, int side, ShadowPass shadows)
+    {
+        painters.Target.Begin(side, side);
+        kept.Begin(painters.Target, side, side);
+        painters.Meshes.Draw(batches);
+        kept.Keep();
+        everywhere.Clear(side, side);
+        everywhere.MarkAll();
+        painters.Target.Begin(side, side, clears: false);
+        shadows.BindStill(Sampler.StillShadows);
+        kept.LayInto(painters.Target, everywhere, everywhere);
+        finished.Resize(side, side);
+        painters.Target.End(finished.Handle, everywhere);
+    }
+
     /// <summary>Finishes what the camera drew into <paramref name="frame"/>, which the first camera's picture replaces.</summary>
     public void End(uint frame, bool replaces)
     {

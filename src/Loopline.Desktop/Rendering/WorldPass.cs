@@ -12,6 +12,9 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     /// <inheritdoc cref="StillWorld.RedrawnShare"/>
     public float RedrawnShare => still.RedrawnShare;
 
+    /// <summary>See <see cref="Rehearsal"/>.</summary>
+    public void Rehearse(ReadOnlySpan<MeshBatch> batches, int side) => still.Rehearse(batches, side, Shadows);
+
     /// <summary>Draws into <paramref name="frame"/>; the first camera replaces what that holds.</summary>
     public void Draw(Camera camera, uint frame, bool isFirst)
     {
