@@ -36,8 +36,12 @@ internal readonly struct View
     /// <summary>How far ahead of the eye a point lies.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye.Translation, Forward);
 
-    /// <summary>A guess for a model whose mesh is not there yet to be measured. A frame that shows a scene whole waits for all it guesses.</summary>
-    public bool MaySee(MeshRenderer model) => Sees(Bounds.Around(model.Transform.Position, new Vector3(2 * Mesh.LONGEST_REACH)));
+    /// <summary>
+    /// A guess for a model whose mesh is not there yet to be measured. A frame that shows a scene whole waits for all it guesses. One
+    /// that casts a shadow may darken what is in view from as far again beyond its reach.
+    /// </summary>
+    public bool MaySee(MeshRenderer model) =>
+        Sees(Bounds.Around(model.Transform.Position, new Vector3((model.CastsShadow ? 4 : 2) * Mesh.LONGEST_REACH)));
 
     public bool Sees(in Bounds bounds)
     {
