@@ -47,6 +47,17 @@ internal static unsafe class GlExtensions
             return texture;
         }
 
+        /// <summary>Gives the bound texture a smaller level.</summary>
+        public void AddLevel(int level, int width, int height, ReadOnlySpan<byte> pixels)
+        {
+            fixed (byte* start = pixels)
+            {
+                gl.TexImage2D(
+                    TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            }
+        }
+
         public void SetSampling(GLEnum shrinking, GLEnum wrap)
         {
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);

@@ -3,8 +3,6 @@ namespace Loopline.Desktop;
 /// <summary>A place from which things are drawn, and what can be seen from it.</summary>
 internal readonly struct View
 {
-    private const float LARGEST_MESH = 160;
-
     /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
     private static readonly Matrix4x4 DeepenClip = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -38,8 +36,12 @@ internal readonly struct View
     /// <summary>How far ahead of the eye a point lies.</summary>
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye.Translation, Forward);
 
-    /// <summary>A generous guess, for a model whose mesh is not there yet to be measured.</summary>
-    public bool MaySee(MeshRenderer model) => Sees(Bounds.Around(model.Transform.Position, new Vector3(LARGEST_MESH)));
+    /// <summary>
+    /// A guess for a model whose mesh is not there yet to be measured. A frame that shows a scene whole waits for all it guesses. One
+    /// that casts a shadow may darken what is in view from as far again beyond its reach.
+    /// </summary>
+    public bool MaySee(MeshRenderer model) =>
+        Sees(Bounds.Around(model.Transform.Position, new Vector3((model.CastsShadow ? 4 : 2) * Mesh.LONGEST_REACH)));
 
     public bool Sees(in Bounds bounds)
     {

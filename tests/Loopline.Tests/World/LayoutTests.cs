@@ -35,6 +35,23 @@ public sealed class LayoutTests
         }
     }
 
+    /// <summary>What reaches further is left out of the first frame of a scene, and then pops in.</summary>
+    [Fact]
+    public void No_mesh_of_the_first_or_the_last_floors_reaches_further_than_the_renderer_looks_for_it()
+    {
+        foreach (var save in new[] { new SavedGame().Station(), SavedGame.LateGame() })
+        {
+            using var game = Playtest.Playing(save);
+            Assert.All(Scene.FindAll<MeshRenderer>(includeInactive: true), model =>
+            {
+                var bounds = model.Mesh.Bounds.Transformed(model.Transform.LocalToWorld);
+                var reach = Vector3.Max(bounds.Max - model.Transform.Position, model.Transform.Position - bounds.Min);
+                Assert.True(
+                    Vector3.LessThanOrEqualAll(reach, new Vector3(Mesh.LONGEST_REACH)), $"\"{model.Mesh.Name}\" of {model.SceneObject.Name} reaches {reach}");
+            });
+        }
+    }
+
     /// <summary>A wide window shows three columns or more on each side of the station.</summary>
     [Fact]
     public void No_two_columns_beside_a_station_have_the_same_ground_or_the_same_block_of_the_city()

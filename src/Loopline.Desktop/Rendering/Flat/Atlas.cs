@@ -8,7 +8,7 @@ namespace Loopline.Desktop;
 internal sealed record Region(uint Texture, Rect Area, bool IsAlone, bool IsOpaque);
 
 /// <summary>Packs small rasters onto shelves in the columns of shared pages, so that many pictures are drawn in one call.</summary>
-internal sealed class Atlas(GL gl)
+internal sealed class Atlas
 {
     private const int PAGE_SIDE = 2048;
 
@@ -21,10 +21,18 @@ internal sealed class Atlas(GL gl)
     /// <summary>Shelves come in multiples of this height, so that similar rasters share them.</summary>
     private const int SHELF_STEP = 8;
 
+    private readonly GL gl;
     private readonly List<uint> pages = [];
     private readonly List<Shelf> shelves = [];
     private (int Left, int Top) nextShelf;
     private int pagesAllowed = 13;
+
+    /// <summary>Opens the first page at once: making it takes a software rasteriser some 15 ms, which a first frame need not wait for.</summary>
+    public Atlas(GL gl)
+    {
+        this.gl = gl;
+        pages.Add(gl.NewTexture(PAGE_SIDE, PAGE_SIDE));
+    }
 
     /// <summary>Room on a page is never given back, so the owner clears an atlas that has grown too large.</summary>
     public bool IsOvergrown => pages.Count > pagesAllowed;

@@ -9,7 +9,7 @@ internal sealed class MeshPictures
     private readonly GL gl;
     private readonly Workshop workshop;
     private readonly GpuCache<Picture, StrongBox<uint>> textures;
-    private readonly ConditionalWeakTable<Picture, Lazy<SKBitmap>> bitmaps = [];
+    private readonly ConditionalWeakTable<Picture, Lazy<SKBitmap[]>> bitmaps = [];
 
     public MeshPictures(Gpu gpu, Workshop workshop)
     {
@@ -29,16 +29,37 @@ internal sealed class MeshPictures
         }
     }
 
-    // Sides are powers of two, which halve cleanly all the way down.
-    private static Lazy<SKBitmap> PaintingOf(Picture picture) => new(() => picture.Rasterize(
-        (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(picture.Size.X)),
-        (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(picture.Size.Y))));
+    /// <summary>
+    /// Paints the picture and each of its smaller levels. Sides are powers of two, which halve cleanly all the way down. A software
+    /// rasteriser's own way of halving compiles a shader on first use, which costs a start a sixth of a second.
+    /// </summary>
+    private static Lazy<SKBitmap[]> PaintingOf(Picture picture) => new(() =>
+    {
+        List<SKBitmap> levels = [picture.Rasterize(
+            (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(picture.Size.X)),
+            (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(picture.Size.Y)))];
+        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
+        {
+            levels.Add(Halved(levels[^1]));
+        }
+
+        return [.. levels];
+    });
+
+    /// <summary>Each pixel is the mean of the four it covers, since a linear sample between their centres weighs them alike.</summary>
+    private static SKBitmap Halved(SKBitmap bitmap) =>
+        bitmap.Resize(bitmap.Info.WithSize(Math.Max(bitmap.Width / 2, 1), Math.Max(bitmap.Height / 2, 1)), new SKSamplingOptions(SKFilterMode.Linear));
 
     private StrongBox<uint> Upload(Picture picture)
     {
-        using var bitmap = bitmaps.GetValue(picture, PaintingOf).Value;
-        var texture = gl.NewTexture(bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var levels = bitmaps.GetValue(picture, PaintingOf).Value;
+        var texture = gl.NewTexture(levels[0].Width, levels[0].Height, levels[0].GetPixelSpan());
+        for (var level = 1; level < levels.Length; level++)
+        {
+            gl.AddLevel(level, levels[level].Width, levels[level].Height, levels[level].GetPixelSpan());
+        }
+
+        Array.ForEach(levels, bitmap => bitmap.Dispose());
 
         // One level to a pixel: blending two would double the cost of a textured floor.
         gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);

@@ -19,6 +19,12 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices, MeshPart[]? Part
 /// <param name="model">May run on any thread, so it must not touch the scene.</param>
 public sealed class Mesh(string name, Func<MeshData> model)
 {
+    /// <summary>
+    /// No mesh of the game reaches further than this from the origin of its renderer, in world units along each axis. Before a mesh
+    /// is modelled, it is all that tells whether it may be in view.
+    /// </summary>
+    public const float LONGEST_REACH = 40;
+
     private Lazy<MeshData> data = new(model);
     private (Bounds Bounds, int PartCount)? released;
 
