@@ -29,6 +29,12 @@ internal sealed class MeshWriter
     private readonly List<Vertex> shapeVertices = [];
     private readonly List<int> shapeIndices = [];
 
+    // Working space for the shapes' own sums, kept with the writer for the same reason.
+    private readonly List<Vector3> faceNormals = [];
+    private readonly List<int> table = [];
+    private readonly List<Vector2> flat = [];
+    private readonly List<(int A, int B, int C)> cuts = [];
+
     /// <summary>The vertices of the shape in hand.</summary>
     public Span<Vertex> Shape => CollectionsMarshal.AsSpan(shapeVertices);
 
@@ -59,6 +65,27 @@ internal sealed class MeshWriter
                 Spare.Push(this);
             }
         }
+    }
+
+    /// <summary>Room for the normals of a surface's faces, until the next surface asks.</summary>
+    public Span<Vector3> FaceNormals(int count) => Sized(faceNormals, count);
+
+    /// <summary>A table of zeros, until the next surface asks.</summary>
+    public Span<int> Table(int count)
+    {
+        var zeros = Sized(table, count);
+        zeros.Clear();
+        return zeros;
+    }
+
+    /// <summary>Room for a polygon laid flat, until the next polygon asks.</summary>
+    public Span<Vector2> Flat(int count) => Sized(flat, count);
+
+    /// <summary>The list that a polygon's triangles are cut into, emptied.</summary>
+    public List<(int A, int B, int C)> Cuts()
+    {
+        cuts.Clear();
+        return cuts;
     }
 
     public int Add(in Vertex vertex)
@@ -138,6 +165,12 @@ internal sealed class MeshWriter
         }
 
         return tint;
+    }
+
+    private static Span<T> Sized<T>(List<T> list, int count)
+    {
+        list.Clear();
+        return Grow(list, count);
     }
 
     /// <summary>Lengthens the list by the count, and answers the new places.</summary>

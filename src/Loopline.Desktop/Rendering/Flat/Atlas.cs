@@ -34,7 +34,7 @@ internal sealed class Atlas(GL gl)
     public Region Add(Raster raster)
     {
         var size = new Vector2(raster.Width, raster.Height);
-        if (raster.Pixels.Length > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > COLUMN_WIDTH)
+        if (raster.Width * raster.Height > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > COLUMN_WIDTH)
         {
             return Place(raster, gl.NewTexture(raster.Width, raster.Height), size, 0, 0, isAlone: true);
         }
@@ -65,7 +65,7 @@ internal sealed class Atlas(GL gl)
 
     private Region Place(Raster raster, uint texture, Vector2 textureSize, int x, int y, bool isAlone)
     {
-        gl.Patch<uint>(texture, x, y, raster.Width, raster.Height, raster.Pixels);
+        raster.LayOn(gl, texture, x, y);
         var border = new Vector2(Raster.BORDER);
         var inside = new Vector2(raster.Width, raster.Height) - 2 * border;
         var area = new Rect((new Vector2(x, y) + border) / textureSize, inside / textureSize);
