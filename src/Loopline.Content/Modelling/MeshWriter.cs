@@ -16,13 +16,13 @@ internal sealed class MeshWriter
 {
     private const float SLIVER = 1e-14f;
 
-    /// <summary>About one for each worker that models at once; a mesh modelled inside another takes a second.</summary>
-    private const int KEPT_WRITERS = 8;
+    /// <summary>A writer that grew past this many vertices (512 KB) is let go, so that one huge mesh holds no memory for good.</summary>
+    private const int MOST_KEPT_VERTICES = 1 << 14;
 
-    /// <summary>A writer that grew past this many vertices (2 MB) is let go, so that one huge mesh holds no memory for good.</summary>
-    private const int MOST_KEPT_VERTICES = 1 << 16;
+    /// <summary>As many as there are cores, for the workers model side by side; a mesh modelled inside another takes a second.</summary>
+    private static readonly int KeptWriters = Environment.ProcessorCount;
 
-    private static readonly Stack<MeshWriter> Spare = new(KEPT_WRITERS);
+    private static readonly Stack<MeshWriter> Spare = new(KeptWriters);
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -60,7 +60,7 @@ internal sealed class MeshWriter
 
         lock (Spare)
         {
-            if (Spare.Count < KEPT_WRITERS)
+            if (Spare.Count < KeptWriters)
             {
                 Spare.Push(this);
             }
