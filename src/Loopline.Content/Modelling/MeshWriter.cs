@@ -19,10 +19,13 @@ internal sealed class MeshWriter
     /// <summary>A writer that grew past this many vertices (512 KB) is let go, so that one huge mesh holds no memory for good.</summary>
     private const int MOST_KEPT_VERTICES = 1 << 14;
 
-    /// <summary>As many as there are cores, for the workers model side by side; a mesh modelled inside another takes a second.</summary>
-    private static readonly int KeptWriters = Environment.ProcessorCount;
+    /// <summary>
+    /// Enough for the two workers that model ahead of need, and a mesh modelled inside another. The burst at a scene's start
+    /// takes many more, and keeping them all would hold several megabytes for the frames after, which need few.
+    /// </summary>
+    private const int KEPT_WRITERS = 4;
 
-    private static readonly Stack<MeshWriter> Spare = new(KeptWriters);
+    private static readonly Stack<MeshWriter> Spare = new(KEPT_WRITERS);
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -60,7 +63,7 @@ internal sealed class MeshWriter
 
         lock (Spare)
         {
-            if (Spare.Count < KeptWriters)
+            if (Spare.Count < KEPT_WRITERS)
             {
                 Spare.Push(this);
             }
