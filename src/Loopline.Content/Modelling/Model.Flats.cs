@@ -85,14 +85,14 @@ public sealed partial class Model
         corners = finish.IsRefined && !faceted ? Rounding.Refine(corners, closed: true) : corners;
         var first = writer.Shape.Length;
         var toPlane = Quaternion.Inverse(Quaternion.Looking(normal, Vector3.Up));
-        var outline = new Vector2[corners.Length];
+        var outline = writer.Flat(corners.Length);
         for (var i = 0; i < corners.Length; i++)
         {
             writer.Add(paint.At(corners[i], normal));
             outline[i] = Vector3.Transform(corners[i], toPlane).AsVector2();
         }
 
-        foreach (var (a, b, c) in Triangulation.Of(outline))
+        foreach (var (a, b, c) in Triangulation.Of(outline, writer.Cuts()))
         {
             writer.FacingTriangle(first + a, first + b, first + c);
         }

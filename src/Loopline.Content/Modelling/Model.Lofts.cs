@@ -105,8 +105,8 @@ public sealed partial class Model
     private void AddSurface(IReadOnlyList<Vector3[]> rings, FacePaint paint, bool closed, bool looped, bool faceted = false)
     {
         var refines = finish.IsRefined && !faceted;
-        new Surface(refines ? Rounding.Refine(rings, closed, looped) : rings, closed, looped, finish.IsSoft)
-            .Write(writer, refines ? (ring, side) => paint(ring / 2, side / 2) : paint, faceted);
+        new Surface(writer, refines ? Rounding.Refine(rings, closed, looped) : rings, closed, looped, finish.IsSoft)
+            .Write(refines ? (ring, side) => paint(ring / 2, side / 2) : paint, faceted);
     }
 
     private static Vector3[][] Carry(Vector2[] section, IReadOnlyList<Vector3> path, bool looped) =>
@@ -122,5 +122,14 @@ public sealed partial class Model
         return (path[after] - path[i]).Normalized + (path[i] - path[before]).Normalized;
     }
 
-    private static Vector3 CenterOf(Vector3[] ring) => ring.Aggregate(Vector3.Add) / ring.Length;
+    private static Vector3 CenterOf(Vector3[] ring)
+    {
+        var sum = ring[0];
+        for (var i = 1; i < ring.Length; i++)
+        {
+            sum += ring[i];
+        }
+
+        return sum / ring.Length;
+    }
 }

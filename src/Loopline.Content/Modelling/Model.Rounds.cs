@@ -65,7 +65,18 @@ public sealed partial class Model
     private static Vector3[][] Turned(Vector2[] profile, int sides)
     {
         var circle = Outline.Circle(1, sides);
-        return Array.ConvertAll(profile, point => Level(circle.Scaled(point.X, point.X), point.Y));
+        var rings = new Vector3[profile.Length][];
+        for (var i = 0; i < rings.Length; i++)
+        {
+            var (radius, height) = (profile[i].X, profile[i].Y);
+            rings[i] = new Vector3[circle.Length];
+            for (var side = 0; side < circle.Length; side++)
+            {
+                rings[i][side] = new Vector3(circle[side].X * radius, height, circle[side].Y * radius);
+            }
+        }
+
+        return rings;
     }
 
     private Model CapAt(float height, float radius, Paint paint, int sides)

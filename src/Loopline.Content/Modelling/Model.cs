@@ -21,9 +21,16 @@ public sealed partial class Model
 
     public static MeshData Build(Action<Model> describe)
     {
-        var writer = new MeshWriter();
-        describe(new Model(writer, [new Placement(Matrix4x4.Identity, null)], default));
-        return writer.ToMeshData();
+        var writer = MeshWriter.Rent();
+        try
+        {
+            describe(new Model(writer, [new Placement(Matrix4x4.Identity, null)], default));
+            return writer.ToMeshData();
+        }
+        finally
+        {
+            writer.Return();
+        }
     }
 
     public Model At(float x, float y, float z) => At(new Vector3(x, y, z));

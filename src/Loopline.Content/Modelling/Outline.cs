@@ -61,7 +61,7 @@ public static class Outline
     }
 
     /// <summary>Positive when the figure runs anticlockwise.</summary>
-    internal static float SignedArea(Vector2[] outline)
+    internal static float SignedArea(ReadOnlySpan<Vector2> outline)
     {
         var area = 0f;
         for (var i = 0; i < outline.Length; i++)

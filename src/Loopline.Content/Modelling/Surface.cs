@@ -4,7 +4,7 @@ namespace Loopline.Content;
 public delegate Paint FacePaint(int ring, int side);
 
 /// <summary>A skin over rings of equally many points, shaded smoothly except where it folds sharply.</summary>
-internal readonly struct Surface
+internal readonly ref struct Surface
 {
     /// <summary>Faces that meet at more than about 62 degrees keep a hard edge.</summary>
     public const float CREASE_COSINE = 0.47f;
@@ -13,24 +13,26 @@ internal readonly struct Surface
     private const float POLE_COSINE = 0.76f;
 
     private readonly IReadOnlyList<Vector3[]> rings;
-    private readonly Vector3[] faceNormals;
+    private readonly MeshWriter writer;
+    private readonly Span<Vector3> faceNormals;
     private readonly int bands;
     private readonly int sides;
     private readonly bool closed;
     private readonly bool looped;
     private readonly float crease;
 
+    /// <param name="writer">Takes the triangles, and lends the room to work them out.</param>
     /// <param name="rings">Seen from the front, with each ring above the one before, points run to the right.</param>
     /// <param name="closed">Each ring's last point joins its first.</param>
     /// <param name="looped">The last ring joins the first.</param>
     /// <param name="soft">No fold is hard.</param>
-    public Surface(IReadOnlyList<Vector3[]> rings, bool closed, bool looped, bool soft)
+    public Surface(MeshWriter writer, IReadOnlyList<Vector3[]> rings, bool closed, bool looped, bool soft)
     {
         crease = soft ? -1 : CREASE_COSINE;
-        (this.rings, this.closed, this.looped) = (rings, closed, looped);
+        (this.writer, this.rings, this.closed, this.looped) = (writer, rings, closed, looped);
         bands = rings.Count - (looped ? 0 : 1);
         sides = rings[0].Length - (closed ? 0 : 1);
-        faceNormals = new Vector3[bands * sides];
+        faceNormals = writer.FaceNormals(bands * sides);
         for (var i = 0; i < faceNormals.Length; i++)
         {
             var (band, side) = (i / sides, i % sides);
@@ -40,10 +42,10 @@ internal readonly struct Surface
         }
     }
 
-    public void Write(MeshWriter writer, FacePaint paintOf, bool faceted)
+    public void Write(FacePaint paintOf, bool faceted)
     {
         var points = rings[0].Length;
-        var latest = new int[rings.Count * points];
+        var latest = writer.Table(rings.Count * points);
         Span<int> corners = stackalloc int[4];
         for (var i = 0; i < faceNormals.Length; i++)
         {

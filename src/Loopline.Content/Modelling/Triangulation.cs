@@ -5,35 +5,39 @@ internal static class Triangulation
 {
     private const float TOLERANCE = 1e-7f;
 
-    public static List<(int A, int B, int C)> Of(Vector2[] outline)
+    /// <summary>Outlines up to this many corners keep their working list on the stack.</summary>
+    private const int CORNERS_ON_STACK = 256;
+
+    /// <summary>Fills the list with the triangles, as indices into the outline, and answers it.</summary>
+    public static List<(int A, int B, int C)> Of(ReadOnlySpan<Vector2> outline, List<(int A, int B, int C)> triangles)
     {
-        var left = Enumerable.Range(0, outline.Length).ToList();
-        if (Outline.SignedArea(outline) < 0)
+        Span<int> corners = outline.Length <= CORNERS_ON_STACK ? stackalloc int[outline.Length] : new int[outline.Length];
+        var reversed = Outline.SignedArea(outline) < 0;
+        for (var i = 0; i < corners.Length; i++)
         {
-            left.Reverse();
+            corners[i] = reversed ? corners.Length - 1 - i : i;
         }
 
-        var triangles = new List<(int, int, int)>(outline.Length);
-        while (left.Count >= 3)
+        for (var left = corners; left.Length >= 3; left = left[..^1])
         {
             // Only an outline that crosses itself has no ear; it loses its last corner instead.
             var tip = 0;
-            while (tip < left.Count - 1 && !IsEar(outline, left, CornerAt(left, tip)))
+            while (tip < left.Length - 1 && !IsEar(outline, left, CornerAt(left, tip)))
             {
                 tip++;
             }
 
             triangles.Add(CornerAt(left, tip));
-            left.RemoveAt(tip);
+            left[(tip + 1)..].CopyTo(left[tip..]);
         }
 
         return triangles;
     }
 
-    private static (int A, int B, int C) CornerAt(List<int> left, int tip) =>
-        (left[(tip + left.Count - 1) % left.Count], left[tip], left[(tip + 1) % left.Count]);
+    private static (int A, int B, int C) CornerAt(ReadOnlySpan<int> left, int tip) =>
+        (left[(tip + left.Length - 1) % left.Length], left[tip], left[(tip + 1) % left.Length]);
 
-    private static bool IsEar(Vector2[] outline, List<int> left, (int A, int B, int C) corner)
+    private static bool IsEar(ReadOnlySpan<Vector2> outline, ReadOnlySpan<int> left, (int A, int B, int C) corner)
     {
         var (a, b, c) = (outline[corner.A], outline[corner.B], outline[corner.C]);
         if (Turn(a, b, c) < -TOLERANCE)

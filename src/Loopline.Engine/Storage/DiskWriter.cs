@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Loopline.Engine;
 
 /// <summary>
@@ -27,6 +29,9 @@ internal sealed class DiskWriter : IDisposable
     // The thread's own: what it has taken and not yet got onto the disk.
     private readonly OrderedDictionary<string, string?> unwritten = [];
     private readonly HashSet<string> unmoved = [];
+
+    /// <summary>The preferences are written as text about once a second, always into this buffer.</summary>
+    private readonly ArrayBufferWriter<byte> preferencesText = new();
     private bool isFailing;
 
     public DiskWriter(Disk disk)
@@ -148,7 +153,7 @@ internal sealed class DiskWriter : IDisposable
         {
             // Last in line: should a save refuse its rename, the price of what it holds is not paid either.
             unwritten.Remove(PreferenceTable.FILE_NAME);
-            unwritten.Add(PreferenceTable.FILE_NAME, snapshot.ToJson());
+            unwritten.Add(PreferenceTable.FILE_NAME, snapshot.ToJson(preferencesText));
         }
 
         return true;

@@ -82,9 +82,12 @@ internal sealed class PreferenceTable
     public PreferenceTable Copy() => new() { values = new Dictionary<string, Preference>(values) };
 
     /// <summary>Written once a second while money comes in, so it goes straight to text, without a tree of nodes.</summary>
-    public string ToJson()
+    public string ToJson() => ToJson(new ArrayBufferWriter<byte>());
+
+    /// <param name="bytes">Kept by the caller from one save to the next, so that the text is not written into a new buffer each time.</param>
+    public string ToJson(ArrayBufferWriter<byte> bytes)
     {
-        var bytes = new ArrayBufferWriter<byte>();
+        bytes.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();

@@ -98,12 +98,17 @@ internal sealed class Strata
         var (height, drop) = (HeightOf(ledge), HeightOf(ledge) - HeightOf(ledge + 1));
         var offset = column * COLUMN_WIDTH;
         float XOf(int segment) => COLUMN_WIDTH * ((float)segment / SEGMENTS - 0.5f);
-        Vector3[] Line(Func<int, int, float, float> edge, float y, float z) =>
-        [
-            .. Enumerable.Range(0, SEGMENTS + 1)
-                .Select(XOf)
-                .Select(x => new Vector3(x, height + y, edge(floor, ledge, x + offset) + z)),
-        ];
+        Vector3[] Line(Func<int, int, float, float> edge, float y, float z)
+        {
+            var line = new Vector3[SEGMENTS + 1];
+            for (var segment = 0; segment < line.Length; segment++)
+            {
+                var x = XOf(segment);
+                line[segment] = new Vector3(x, height + y, edge(floor, ledge, x + offset) + z);
+            }
+
+            return line;
+        }
 
         // The shade deepens toward the foot of the face, and toward the foot of the ledge above.
         float Depth(Vector3 at) => at.Z >= BackAt(floor, ledge, at.X + offset) - 0.1f ? 0.16f : (height - at.Y) / drop * 0.25f;

@@ -73,7 +73,7 @@ internal sealed class Atlas
 
     private Region Place(Raster raster, uint texture, Vector2 textureSize, int x, int y, bool isAlone)
     {
-        gl.Patch<uint>(texture, x, y, raster.Width, raster.Height, raster.Pixels);
+        raster.LayOn(gl, texture, x, y);
         var border = new Vector2(Raster.BORDER);
         var inside = new Vector2(raster.Width, raster.Height) - 2 * border;
         var area = new Rect((new Vector2(x, y) + border) / textureSize, inside / textureSize);

@@ -4,65 +4,93 @@ using SkiaSharp;
 
 namespace Loopline.Desktop;
 
-/// <summary>Premultiplied pixels inside a border that repeats their edge, so that neighbours in the atlas never bleed in.</summary>
+/// <summary>
+/// Premultiplied pixels to be laid on a texture inside a border that repeats their edge, so that neighbours in the atlas never
+/// bleed in. A painted picture keeps Skia's own pixels until then, rather than a copy of them on the managed heap.
+/// </summary>
 internal sealed class Raster : IDisposable
 {
     public const int BORDER = 1;
 
-    /// <summary>The pixels of the largest pooled raster: all that share a page of the atlas fit.</summary>
-    private const int LARGEST_POOLED = 1 << 17;
+    /// <summary>A column of the border this tall or less is gathered on the stack.</summary>
+    private const int COLUMN_ON_STACK = 1024;
 
-    /// <summary>
-    /// Rasters are painted on the workers and dropped once placed. Most would go to the large object heap, whose every few
-    /// megabytes cost a full collection in the middle of a frame, so their pixels are lent from a small pool.
-    /// </summary>
-    private static readonly ArrayPool<uint> Lender = ArrayPool<uint>.Create(LARGEST_POOLED, maxArraysPerBucket: 4);
+    private readonly SKBitmap? painting;
+    private readonly uint[]? bordered;
 
-    private uint[] pixels;
-
-    private Raster(int width, int height, ReadOnlySpan<uint> content)
+    private Raster(SKBitmap painting)
     {
+        this.painting = painting;
+        (Width, Height) = (painting.Width + 2 * BORDER, painting.Height + 2 * BORDER);
+        IsOpaque = !Content.ContainsAnyInRange(0u, 0xFEFFFFFF);
+    }
+
+    private Raster(Glyph glyph)
+    {
+        var (width, height) = ((int)glyph.Size.X, (int)glyph.Size.Y);
         (Width, Height) = (width + 2 * BORDER, height + 2 * BORDER);
-        pixels = Lender.Rent(Width * Height);
-        IsOpaque = !content.ContainsAnyInRange(0u, 0xFEFFFFFF);
+        bordered = new uint[Width * Height];
         for (var y = 0; y < Height; y++)
         {
-            var from = content.Slice(Math.Clamp(y - BORDER, 0, height - 1) * width, width);
-            var to = pixels.AsSpan(y * Width, Width);
-            from.CopyTo(to[BORDER..]);
-            (to[0], to[^1]) = (from[0], from[^1]);
+            var from = glyph.Field.AsSpan(Math.Clamp(y - BORDER, 0, height - 1) * width, width);
+            var to = bordered.AsSpan(y * Width, Width);
+            for (var x = 0; x < Width; x++)
+            {
+                // The distance goes into all four channels.
+                to[x] = from[Math.Clamp(x - BORDER, 0, width - 1)] * 0x01010101u;
+            }
         }
     }
 
+    /// <summary>With the border.</summary>
     public int Width { get; }
 
+    /// <summary>With the border.</summary>
     public int Height { get; }
-
-    /// <summary>Empty once disposed.</summary>
-    public ReadOnlySpan<uint> Pixels => pixels.AsSpan(0, Math.Min(Width * Height, pixels.Length));
 
     public bool IsOpaque { get; }
 
-    /// <summary>Gives the pixels back to the pool.</summary>
-    public void Dispose()
-    {
-        if (pixels.Length > 0)
-        {
-            Lender.Return(pixels);
-            pixels = [];
-        }
-    }
+    /// <summary>The painted pixels, row by row, without the border.</summary>
+    private ReadOnlySpan<uint> Content => MemoryMarshal.Cast<byte, uint>(painting!.GetPixelSpan());
 
-    /// <summary>Takes the bitmap's pixels and disposes of it.</summary>
-    public static Raster Of(SKBitmap bitmap)
-    {
-        using (bitmap)
-        {
-            return new Raster(bitmap.Width, bitmap.Height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
-        }
-    }
+    /// <summary>Takes the bitmap, and disposes of it when it is disposed.</summary>
+    public static Raster Of(SKBitmap bitmap) => new(bitmap);
 
     /// <summary>The distance field, in all four channels.</summary>
-    public static Raster Of(Glyph glyph) =>
-        new((int)glyph.Size.X, (int)glyph.Size.Y, Array.ConvertAll(glyph.Field, distance => distance * 0x01010101u));
+    public static Raster Of(Glyph glyph) => new(glyph);
+
+    /// <summary>Lays the pixels and their border on the texture, with the border's top left at the place.</summary>
+    public void LayOn(GL gl, uint texture, int x, int y)
+    {
+        if (bordered is not null)
+        {
+            gl.Patch<uint>(texture, x, y, Width, Height, bordered);
+            return;
+        }
+
+        var (width, height) = (Width - 2 * BORDER, Height - 2 * BORDER);
+        var content = Content;
+        gl.Patch(texture, x + BORDER, y + BORDER, width, height, content);
+        gl.Patch(texture, x + BORDER, y, width, BORDER, content[..width]);
+        gl.Patch(texture, x + BORDER, y + Height - BORDER, width, BORDER, content[^width..]);
+
+        var rented = Height > COLUMN_ON_STACK ? ArrayPool<uint>.Shared.Rent(Height) : null;
+        var column = rented is null ? stackalloc uint[Height] : rented.AsSpan(0, Height);
+        foreach (var (side, from) in (ReadOnlySpan<(int, int)>)[(0, 0), (Width - BORDER, width - 1)])
+        {
+            for (var row = 0; row < Height; row++)
+            {
+                column[row] = content[Math.Clamp(row - BORDER, 0, height - 1) * width + from];
+            }
+
+            gl.Patch<uint>(texture, x + side, y, BORDER, Height, column);
+        }
+
+        if (rented is not null)
+        {
+            ArrayPool<uint>.Shared.Return(rented);
+        }
+    }
+
+    public void Dispose() => painting?.Dispose();
 }

@@ -36,10 +36,8 @@ internal sealed class SpriteLevel
 
     public void Place(Atlas atlas, ModelStudio studio)
     {
-        using (var raster = finish!(studio))
-        {
-            Region = atlas.Add(raster);
-        }
+        using var raster = finish!(studio);
+        Region = atlas.Add(raster);
 
         // These hold the texture, which must be free to go when the game lets go of it.
         (groundwork, finish, rushed, Texture) = (null, null, null, null);

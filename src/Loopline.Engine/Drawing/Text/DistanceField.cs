@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Loopline.Engine;
@@ -11,8 +12,21 @@ internal static class DistanceField
     /// <summary>A byte per pixel of <paramref name="box"/>: 128 on the edge, 0 at <paramref name="reach"/> pixels outside.</summary>
     public static byte[] Of(SKPath shape, SKRectI box, int reach)
     {
-        var nearest = new float[box.Width * box.Height];
-        Array.Fill(nearest, reach * reach);
+        // The squared distances are only working space, and a screen of new text needs them for dozens of glyphs at once.
+        var rented = ArrayPool<float>.Shared.Rent(box.Width * box.Height);
+        try
+        {
+            return Of(shape, box, reach, rented.AsSpan(0, box.Width * box.Height));
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(rented);
+        }
+    }
+
+    private static byte[] Of(SKPath shape, SKRectI box, int reach, Span<float> nearest)
+    {
+        nearest.Fill(reach * reach);
         using var merged = shape.Simplify() ?? new SKPath(shape);
         merged.Offset(-box.Left, -box.Top);
         using var edge = new SKPathMeasure(merged, forceClosed: true, resScale: 4);
@@ -41,7 +55,7 @@ internal static class DistanceField
     }
 
     /// <summary>Lowers the squared distance of every pixel within reach of one piece of the edge.</summary>
-    private static void Approach(float[] nearest, SKSizeI size, Vector2 from, Vector2 to, int reach)
+    private static void Approach(Span<float> nearest, SKSizeI size, Vector2 from, Vector2 to, int reach)
     {
         var along = to - from;
         var inverse = along / MathF.Max(along.LengthSquared(), 1e-6f);
