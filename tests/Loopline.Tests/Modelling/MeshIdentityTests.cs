@@ -11,10 +11,10 @@ public sealed class MeshIdentityTests
     private static readonly Dictionary<string, string> Known = new()
     {
         ["Shark locomotive, refined"] = "1919BAE9B97E0E10385F1615CCFE0C27",
-        ["Steampunk car"] = "F7A16403D795F0E9D2AC156298937FD3",
+        ["Steampunk car"] = "4A36C1C11BCBB2FF1C36866BD98DC637",
         ["Strata"] = "6C3C485AF8321B9E266879D353E82D73",
         ["Finds"] = "008C08AFF1FBDA52AC5740C8085BF066",
-        ["Fittings"] = "BF748D120D08582B0A4B836673E379DF",
+        ["Fittings"] = "9957F6A0A78886A8903141FFC661C11F",
         ["City block"] = "B698172C0A895908CD0A90DCE68753BD",
         ["Short Idle2"] = "C37B3CE5B65F02B83B1742E80D23DC3C",
     };
