@@ -62,8 +62,8 @@ internal sealed class KeptTarget(Gpu gpu)
 
     /// <summary>
     /// Puts the colour and depth in the place of what <paramref name="target"/> holds on the tiles given, and directs drawing there.
-    /// On the shaded ones it also takes away the sunlight that the whole shadow map, which is bound, darkens beyond the still one,
-    /// bound beside it.
+    /// On the shaded ones, which are among them, it also takes away the sunlight that the whole shadow map, which is bound, darkens
+    /// beyond the still one, bound beside it.
     /// </summary>
     public void LayInto(SmoothTarget target, ScreenTiles tiles, ScreenTiles? shaded)
     {
@@ -76,7 +76,7 @@ internal sealed class KeptTarget(Gpu gpu)
         gl.Bind(Sampler.Depths, depth);
         gl.Bind(Sampler.Sunlight, sunlight);
         lay.Use();
-        tiles.Draw();
+        tiles.Draw(except: shaded);
         if (shaded is not null)
         {
             layShaded.Use();

@@ -17,7 +17,7 @@ internal sealed class SmoothTarget(Gpu gpu)
     /// <summary>Clears the buffer, within the scissor if there is one, and directs drawing into it.</summary>
     /// <param name="width">The buffer's width, which it takes if it has another.</param>
     /// <param name="height">The buffer's height.</param>
-    /// <param name="clears">Leaves what the buffer holds, for a caller that puts something in the place of all it reads.</param>
+    /// <param name="clears">Whether to clear it. A caller that puts something in the place of all that it reads may leave it as it is.</param>
     public void Begin(int width, int height, bool clears = true)
     {
         gl.DrawInto(Handle, width, height);
@@ -39,22 +39,14 @@ internal sealed class SmoothTarget(Gpu gpu)
     /// <summary>Lays what was drawn, and the view's sky, over a framebuffer of the same size, or puts it in the place of what that holds.</summary>
     public void End(uint destination, bool replaces)
     {
-        gl.DrawInto(destination, size.Width, size.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gpu.Switch(EnableCap.Blend, !replaces);
-        gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
-        resolve.Use();
+        Resolve(destination, resolve, blends: !replaces);
         gpu.DrawCover();
     }
 
     /// <summary>Puts what was drawn on the tiles given, and the view's sky, in the place of what a framebuffer of the same size holds there.</summary>
     public void End(uint destination, ScreenTiles tiles)
     {
-        gl.DrawInto(destination, size.Width, size.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
-        resolveTiles.Use();
+        Resolve(destination, resolveTiles, blends: false);
         tiles.Draw();
     }
 
@@ -76,6 +68,16 @@ internal sealed class SmoothTarget(Gpu gpu)
 
         // The driver lets go of the old buffers only once the framebuffer is used again.
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Readies the averaging of the samples into <paramref name="destination"/> by the program given.</summary>
+    private void Resolve(uint destination, ShaderProgram program, bool blends)
+    {
+        gl.DrawInto(destination, size.Width, size.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gpu.Switch(EnableCap.Blend, blends);
+        gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
+        program.Use();
     }
 
     private void Allocate(uint width, uint height)

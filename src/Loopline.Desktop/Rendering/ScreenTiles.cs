@@ -15,7 +15,6 @@ internal sealed class ScreenTiles(Gpu gpu)
     private readonly uint layout = gpu.Gl.GenVertexArray();
     private readonly uint buffer = gpu.Gl.GenBuffer();
     private readonly List<Vector2> corners = [];
-    private readonly List<(int X, int Y, int Width, int Height)> runs = [];
     private bool[] marked = [];
     private (int Columns, int Rows) tiles;
     private Vector2 screen;
@@ -76,33 +75,9 @@ internal sealed class ScreenTiles(Gpu gpu)
         }
     }
 
-    /// <summary>The runs of marked tiles, a row at a time, in pixels of a screen of the size given; cut at its sides.</summary>
-    public List<(int X, int Y, int Width, int Height)> Runs(int width, int height)
-    {
-        runs.Clear();
-        for (var row = 0; row < tiles.Rows; row++)
-        {
-            for (var column = 0; column < tiles.Columns; column++)
-            {
-                var start = column;
-                while (column < tiles.Columns && marked[row * tiles.Columns + column])
-                {
-                    column++;
-                }
-
-                if (column > start)
-                {
-                    var (x, y) = (start * TILE, row * TILE);
-                    runs.Add((x, y, Math.Min(column * TILE, width) - x, Math.Min(y + TILE, height) - y));
-                }
-            }
-        }
-
-        return runs;
-    }
-
     /// <summary>Covers the marked tiles with the bound program, whose vertices are places on the screen from -1 to 1.</summary>
-    public void Draw()
+    /// <param name="except">Tiles of the same size to leave alone, marked or not here.</param>
+    public void Draw(ScreenTiles? except = null)
     {
         corners.Clear();
         var tileSize = new Vector2(2f * TILE) / screen;
@@ -111,7 +86,7 @@ internal sealed class ScreenTiles(Gpu gpu)
             for (var column = 0; column < tiles.Columns; column++)
             {
                 var start = column;
-                while (column < tiles.Columns && marked[row * tiles.Columns + column])
+                while (column < tiles.Columns && IsDrawn(row * tiles.Columns + column))
                 {
                     column++;
                 }
@@ -133,6 +108,8 @@ internal sealed class ScreenTiles(Gpu gpu)
         gl.Fill<Vector2>(BufferTargetARB.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(corners));
         gl.Attribute<Vector2>(0, 2, 0);
         gpu.DrawTriangles(corners.Count);
+
+        bool IsDrawn(int tile) => marked[tile] && except?.marked[tile] != true;
     }
 
     /// <summary>The share of the tiles that are marked, from 0 to 1.</summary>

@@ -22,6 +22,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private readonly ScreenTiles everywhere = new(gpu);
     private readonly ScreenTiles redrawn = new(gpu);
     private readonly PlainTarget finished = new(gpu.Gl);
+
     /// <summary>What the camera sees of the solid meshes, with where each was in the frame before if it changed since.</summary>
     private readonly List<(Piece Piece, float Depth, Bounds? Left)> seen = [];
     private Dictionary<Piece, Standing> standings = [];
@@ -108,9 +109,10 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
             Repaint(shadows);
         }
 
+        var shaded = MarkMovingShadows(view, shadows);
         if (isFirst)
         {
-            MarkRedrawn(view, shadows, seeThrough);
+            MarkRedrawn(view, shaded, seeThrough);
         }
 
         QueueMoving(moving, view);
@@ -123,7 +125,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
         painters.Target.Begin(Screen.Width, Screen.Height, clears: false);
         shadows.BindStill(Sampler.StillShadows);
-        kept.LayInto(painters.Target, isFirst ? redrawn : everywhere, MarkMovingShadows(view, shadows));
+        kept.LayInto(painters.Target, isFirst ? redrawn : everywhere, shaded);
         (standings, standingsBefore) = (standingsBefore, standings);
     }
 
@@ -220,14 +222,15 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// Marks the tiles that this frame must draw: where something that is not in the picture changed, in the place it left and
     /// the one it took, and where the see-through things and the shadows of moving things are or were in the frame before.
     /// </summary>
-    private void MarkRedrawn(in View view, ShadowPass shadows, SeeThroughQueue seeThrough)
+    /// <param name="shaded">The tiles on which the shadows of moving things may fall, if there are any.</param>
+    private void MarkRedrawn(in View view, ScreenTiles? shaded, SeeThroughQueue seeThrough)
     {
         (fleeting, fleetingBefore) = (fleetingBefore, fleeting);
         fleeting.Clear(Screen.Width, Screen.Height);
         seeThrough.MarkOn(fleeting, view.WorldToClip);
-        foreach (var shade in shadows.HasMoving ? shadows.MovingShades : [])
+        if (shaded is not null)
         {
-            fleeting.Mark(view.WorldToClip, shade);
+            fleeting.Include(shaded);
         }
 
         redrawn.Clear(Screen.Width, Screen.Height);
@@ -260,7 +263,6 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         redrawn.Include(fleetingBefore);
         RedrawnShare = redrawn.Share();
     }
-
 
     /// <summary>Marks the tiles on which the shadows of moving things may fall, and answers them, or null if there are none.</summary>
     private ScreenTiles? MarkMovingShadows(in View view, ShadowPass shadows)
