@@ -47,6 +47,38 @@ internal sealed unsafe class ShadowMap
             gl.BlitFramebuffer(0, 0, SIDE, SIDE, 0, 0, SIDE, SIDE, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
 
+        DrawDepth(casters);
+    }
+
+    /// <summary>Puts <paramref name="other"/> in this one's place moved by <paramref name="texels"/>: what was there at x + X is at x.</summary>
+    /// <remarks>What it moves in from beyond the edges is left as it was, for <see cref="Draw(ReadOnlySpan{MeshBatch}, MapTexels)"/>.</remarks>
+    public void Move(ShadowMap other, (int X, int Y) texels)
+    {
+        var (fromX, fromY) = (Math.Max(texels.X, 0), Math.Max(texels.Y, 0));
+        var (toX, toY) = (Math.Max(-texels.X, 0), Math.Max(-texels.Y, 0));
+        var (width, height) = (SIDE - Math.Abs(texels.X), SIDE - Math.Abs(texels.Y));
+        gl.DrawInto(framebuffer, SIDE, SIDE);
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(
+            fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Clears the texels given and draws the casters there alone.</summary>
+    public void Draw(ReadOnlySpan<MeshBatch> casters, MapTexels within)
+    {
+        gl.DrawInto(framebuffer, SIDE, SIDE);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(within.Left, within.Bottom, (uint)(within.Right - within.Left), (uint)(within.Top - within.Bottom));
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawDepth(casters);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawDepth(ReadOnlySpan<MeshBatch> casters)
+    {
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.PolygonOffsetFill);

@@ -13,21 +13,18 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>How far from a moving thing its shadow is expected to fall.</summary>
     private const float LONGEST_SHADOW = 6;
 
-    /// <summary>The still map takes in shadows this far out of view, so that it lasts while the camera glides a little.</summary>
-    private const float STILL_MARGIN = 4;
-
     /// <summary>How far, in texels of the map, a soft shadow's edge reaches past its caster's.</summary>
     private const float SOFTNESS = 2;
 
     /// <summary>The sine of the lowest sun whose shadows are followed to their end.</summary>
     private const float LOWEST_SUN = 0.1f;
 
-    private readonly ShadowMap stillMap = new(gl, painter);
-    private readonly ShadowMap wholeMap = new(gl, painter);
     private readonly MeshQueue queue = new();
+    private ShadowMap stillMap = new(gl, painter);
+    private ShadowMap wholeMap = new(gl, painter);
     private Dictionary<MeshRenderer, Caster> casters = [];
     private Dictionary<MeshRenderer, Caster> castersBefore = [];
-    private (Matrix4x4 WorldToMap, int Casters) stillMapHolds;
+    private (MapPlace Place, int Casters) stillMapHolds;
     private int mappedCount;
     private Matrix4x4 lastView;
     private bool isViewNew;
@@ -65,13 +62,19 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     {
         lastView = view.WorldToClip;
         var sight = new Sight(view, toSun, ground);
-        if (stillMapHolds != (Frame.WorldToMap, mappedCount) || LacksAStillShadow(sight))
+        var moved = Frame.MovedSince(stillMapHolds.Place);
+        if (stillMapHolds.Casters != mappedCount || LacksAStillShadow() || moved is null)
         {
-            QueueStill(sight);
-            stillMapHolds = (Frame.WorldToMap, mappedCount);
+            QueueStill(within: default);
             stillMap.Draw(queue.Batches);
             StillVersion++;
         }
+        else if (moved != (0, 0))
+        {
+            MoveStill(moved.Value);
+        }
+
+        stillMapHolds = (Frame.Place, mappedCount);
 
         QueueMoving(sight);
         if (queue.Count > 0)
@@ -103,14 +106,15 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     private static bool IsSmall(in Bounds bounds) => bounds.Size.Length() <= LARGEST_COARSENED;
 
-    private bool BelongsInStillMap(in Caster caster, in Sight sight, float margin) =>
-        caster.Unrest == 0 && sight.SeesShadowOf(caster.Bounds, sight.ToGround(caster.Bounds), margin) && Frame.Holds(caster.Bounds);
+    /// <summary>Every still thing that the map's box holds is in the still map, seen or not, so that the map lasts as the view moves.</summary>
+    private bool BelongsInStillMap(in Caster caster) => caster.Unrest == 0 && Frame.Holds(caster.Bounds);
 
-    private bool LacksAStillShadow(in Sight sight)
+    /// <summary>Whether something has come to rest where the still map already reaches. What the map's move takes in, it draws.</summary>
+    private bool LacksAStillShadow()
     {
         foreach (var caster in casters.Values)
         {
-            if (!caster.IsMapped && BelongsInStillMap(caster, sight, margin: 0))
+            if (!caster.IsMapped && caster.Unrest == 0 && stillMapHolds.Place.Holds(caster.Bounds))
             {
                 return true;
             }
@@ -119,20 +123,42 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         return false;
     }
 
-    private void QueueStill(in Sight sight)
+    /// <summary>Queues the still casters, all of them or those that reach into the texels given.</summary>
+    private void QueueStill(MapTexels within)
     {
         queue.Clear();
         mappedCount = 0;
         foreach (var renderer in casters.Keys)
         {
             ref var caster = ref CollectionsMarshal.GetValueRefOrNullRef(casters, renderer);
-            caster.IsMapped = BelongsInStillMap(caster, sight, STILL_MARGIN);
-            if (caster.IsMapped)
+            caster.IsMapped = BelongsInStillMap(caster);
+            mappedCount += caster.IsMapped ? 1 : 0;
+            if (caster.IsMapped && (within.IsEmpty || within.Meets(Frame.TexelsOf(caster.Bounds))))
             {
-                mappedCount++;
                 queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: false));
             }
         }
+    }
+
+    /// <summary>
+    /// Moves the still map along with its box, and draws only the strips that the box has newly taken in: the depths of what it
+    /// already held stay the same, as the box moved across the sun's rays alone.
+    /// </summary>
+    private void MoveStill((int X, int Y) texels)
+    {
+        wholeMap.Move(stillMap, texels);
+        var (columns, rows) = MapTexels.TakenInBy(texels);
+        foreach (var band in (ReadOnlySpan<MapTexels>)[columns, rows])
+        {
+            if (!band.IsEmpty)
+            {
+                QueueStill(band);
+                wholeMap.Draw(queue.Batches, band);
+            }
+        }
+
+        (stillMap, wholeMap) = (wholeMap, stillMap);
+        StillVersion++;
     }
 
     private void QueueMoving(in Sight sight)
