@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Measures the late game against its budgets, in about four minutes. Needs Linux, the tools of install-tools.sh and an idle machine.
+# Measures the late game against its budgets, in about five minutes. Needs Linux and an idle machine; installs what is missing.
 set -euo pipefail
 cd "$(dirname "$0")/.."
+scripts/install-tools.sh
 dotnet build tools/Loopline.Playtest -c Release --verbosity quiet
 
 # On a screen of this height the window opens at 540x960.

@@ -65,7 +65,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         var moved = Frame.MovedSince(stillMapHolds.Place);
         if (stillMapHolds.Casters != mappedCount || LacksAStillShadow() || moved is null)
         {
-            QueueStill(within: default);
+            QueueStill();
             stillMap.Draw(queue.Batches);
             StillVersion++;
         }
@@ -123,17 +123,18 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         return false;
     }
 
-    /// <summary>Queues the still casters, all of them or those that reach into the texels given.</summary>
-    private void QueueStill(MapTexels within)
+    /// <summary>Queues the still casters: all of them, or those that reach into either band of texels given.</summary>
+    private void QueueStill(MapTexels within = default, MapTexels orWithin = default)
     {
         queue.Clear();
         mappedCount = 0;
+        var isAll = within.IsEmpty && orWithin.IsEmpty;
         foreach (var renderer in casters.Keys)
         {
             ref var caster = ref CollectionsMarshal.GetValueRefOrNullRef(casters, renderer);
             caster.IsMapped = BelongsInStillMap(caster);
             mappedCount += caster.IsMapped ? 1 : 0;
-            if (caster.IsMapped && (within.IsEmpty || within.Meets(Frame.TexelsOf(caster.Bounds))))
+            if (caster.IsMapped && (isAll || (Frame.TexelsOf(caster.Bounds) is var texels && (within.Meets(texels) || orWithin.Meets(texels)))))
             {
                 queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: false));
             }
@@ -141,22 +142,16 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     }
 
     /// <summary>
-    /// Moves the still map along with its box, and draws only the strips that the box has newly taken in: the depths of what it
-    /// already held stay the same, as the box moved across the sun's rays alone.
+    /// Moves the still map along with its box, and draws only what reaches into the strips that the box has newly taken in: the
+    /// depths of what it already held stay the same, as the box moved across the sun's rays alone, and what lay wholly outside it
+    /// lies wholly in the strips.
     /// </summary>
     private void MoveStill((int X, int Y) texels)
     {
-        wholeMap.Move(stillMap, texels);
         var (columns, rows) = MapTexels.TakenInBy(texels);
-        foreach (var band in (ReadOnlySpan<MapTexels>)[columns, rows])
-        {
-            if (!band.IsEmpty)
-            {
-                QueueStill(band);
-                wholeMap.Draw(queue.Batches, band);
-            }
-        }
-
+        QueueStill(columns, rows);
+        wholeMap.Move(stillMap, texels, columns, rows);
+        wholeMap.Draw(queue.Batches, over: null, clears: false);
         (stillMap, wholeMap) = (wholeMap, stillMap);
         StillVersion++;
     }
