@@ -13,18 +13,21 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>How far from a moving thing its shadow is expected to fall.</summary>
     private const float LONGEST_SHADOW = 6;
 
+    /// <summary>The still map takes in shadows this far out of view, so that it lasts while the camera glides a little.</summary>
+    private const float STILL_MARGIN = 4;
+
     /// <summary>How far, in texels of the map, a soft shadow's edge reaches past its caster's.</summary>
     private const float SOFTNESS = 2;
 
     /// <summary>The sine of the lowest sun whose shadows are followed to their end.</summary>
     private const float LOWEST_SUN = 0.1f;
 
+    private readonly ShadowMap stillMap = new(gl, painter);
+    private readonly ShadowMap wholeMap = new(gl, painter);
     private readonly MeshQueue queue = new();
-    private ShadowMap stillMap = new(gl, painter);
-    private ShadowMap wholeMap = new(gl, painter);
     private Dictionary<MeshRenderer, Caster> casters = [];
     private Dictionary<MeshRenderer, Caster> castersBefore = [];
-    private (MapPlace Place, int Casters) stillMapHolds;
+    private (Matrix4x4 WorldToMap, int Casters) stillMapHolds;
     private int mappedCount;
     private Matrix4x4 lastView;
     private bool isViewNew;
@@ -62,19 +65,13 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     {
         lastView = view.WorldToClip;
         var sight = new Sight(view, toSun, ground);
-        var moved = Frame.MovedSince(stillMapHolds.Place);
-        if (stillMapHolds.Casters != mappedCount || LacksAStillShadow() || moved is null)
+        if (stillMapHolds != (Frame.WorldToMap, mappedCount) || LacksAStillShadow(sight))
         {
-            QueueStill();
+            QueueStill(sight);
+            stillMapHolds = (Frame.WorldToMap, mappedCount);
             stillMap.Draw(queue.Batches);
             StillVersion++;
         }
-        else if (moved != (0, 0))
-        {
-            MoveStill(moved.Value);
-        }
-
-        stillMapHolds = (Frame.Place, mappedCount);
 
         QueueMoving(sight);
         if (queue.Count > 0)
@@ -106,15 +103,14 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     private static bool IsSmall(in Bounds bounds) => bounds.Size.Length() <= LARGEST_COARSENED;
 
-    /// <summary>Every still thing that the map's box holds is in the still map, seen or not, so that the map lasts as the view moves.</summary>
-    private bool BelongsInStillMap(in Caster caster) => caster.Unrest == 0 && Frame.Holds(caster.Bounds);
+    private bool BelongsInStillMap(in Caster caster, in Sight sight, float margin) =>
+        caster.Unrest == 0 && sight.SeesShadowOf(caster.Bounds, sight.ToGround(caster.Bounds), margin) && Frame.Holds(caster.Bounds);
 
-    /// <summary>Whether something has come to rest where the still map already reaches. What the map's move takes in, it draws.</summary>
-    private bool LacksAStillShadow()
+    private bool LacksAStillShadow(in Sight sight)
     {
         foreach (var caster in casters.Values)
         {
-            if (!caster.IsMapped && caster.Unrest == 0 && stillMapHolds.Place.Holds(caster.Bounds))
+            if (!caster.IsMapped && BelongsInStillMap(caster, sight, margin: 0))
             {
                 return true;
             }
@@ -123,37 +119,20 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         return false;
     }
 
-    /// <summary>Queues the still casters: all of them, or those that reach into either band of texels given.</summary>
-    private void QueueStill(MapTexels within = default, MapTexels orWithin = default)
+    private void QueueStill(in Sight sight)
     {
         queue.Clear();
         mappedCount = 0;
-        var isAll = within.IsEmpty && orWithin.IsEmpty;
         foreach (var renderer in casters.Keys)
         {
             ref var caster = ref CollectionsMarshal.GetValueRefOrNullRef(casters, renderer);
-            caster.IsMapped = BelongsInStillMap(caster);
-            mappedCount += caster.IsMapped ? 1 : 0;
-            if (caster.IsMapped && (isAll || (Frame.TexelsOf(caster.Bounds) is var texels && (within.Meets(texels) || orWithin.Meets(texels)))))
+            caster.IsMapped = BelongsInStillMap(caster, sight, STILL_MARGIN);
+            if (caster.IsMapped)
             {
+                mappedCount++;
                 queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: false));
             }
         }
-    }
-
-    /// <summary>
-    /// Moves the still map along with its box, and draws only what reaches into the strips that the box has newly taken in: the
-    /// depths of what it already held stay the same, as the box moved across the sun's rays alone, and what lay wholly outside it
-    /// lies wholly in the strips.
-    /// </summary>
-    private void MoveStill((int X, int Y) texels)
-    {
-        var (columns, rows) = MapTexels.TakenInBy(texels);
-        QueueStill(columns, rows);
-        wholeMap.Move(stillMap, texels, columns, rows);
-        wholeMap.Draw(queue.Batches, over: null, clears: false);
-        (stillMap, wholeMap) = (wholeMap, stillMap);
-        StillVersion++;
     }
 
     private void QueueMoving(in Sight sight)
