@@ -121,6 +121,36 @@ public sealed class RendererTests : IDisposable
         AssertShows(Color.White, x: 6);
     }
 
+    [Fact]
+    public void Shadows_that_a_pan_brings_into_view_fall_as_they_would_in_a_view_drawn_afresh()
+    {
+        var white = new Material("White");
+        Put(white).Transform.LocalScale = new Vector3(30, 1, 30);
+        for (var x = -24; x <= 24; x += 6)
+        {
+            Put(white, x: x, y: 4);
+        }
+
+        Rest();
+        for (var step = 1; step <= 60; step++)
+        {
+            camera.Transform.Position = new Vector3(step * 0.2f, 30, step * 0.05f);
+            stage.Frame();
+            Renderer.Draw();
+        }
+
+        using var panned = Renderer.Capture();
+        AssertShows(new Color(0.6f, 0.6f, 0.6f), x: 16);
+        AssertShows(Color.White, x: 19);
+
+        // So far off that the shadows' map has to be drawn whole, and back.
+        camera.Transform.Position = new Vector3(500, 30, 0);
+        Renderer.Draw();
+        camera.Transform.Position = new Vector3(12, 30, 3);
+        using var afresh = Renderer.Capture();
+        Assert.InRange(Differing(panned, afresh), 0, afresh.Width * afresh.Height / 1000);
+    }
+
     [Theory]
     [InlineData("moves", 0f, 0f, 1f)]
     [InlineData("turns green", 0f, 1f, 0f)]
@@ -228,17 +258,7 @@ public sealed class RendererTests : IDisposable
         Renderer.Draw();
         camera.Transform.Position = new Vector3(0, 30, 0);
         using var whole = Renderer.Capture();
-        var differing = 0;
-        for (var y = 0; y < whole.Height; y++)
-        {
-            for (var x = 0; x < whole.Width; x++)
-            {
-                var (a, b) = (onTiles.GetPixel(x, y), whole.GetPixel(x, y));
-                differing += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2 ? 1 : 0;
-            }
-        }
-
-        Assert.InRange(differing, 0, whole.Width * whole.Height / 200);
+        Assert.InRange(Differing(onTiles, whole), 0, whole.Width * whole.Height / 200);
     }
 
     [Fact]
@@ -300,6 +320,22 @@ public sealed class RendererTests : IDisposable
         var renderer = new SceneObject("Slab").Add(new MeshRenderer(mesh ?? Slab, materials));
         renderer.Transform.Position = new Vector3(x, y, 0);
         return renderer;
+    }
+
+    /// <summary>How many pixels of two pictures of one size differ by more than a step or two of a channel.</summary>
+    private static int Differing(SKBitmap one, SKBitmap other)
+    {
+        var differing = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                differing += Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2 ? 1 : 0;
+            }
+        }
+
+        return differing;
     }
 
     private static MeshData SlabAt(float x) => Model.Build(m => m.At(x, 0, 0).Block(2, 0.1f, 2, Color.White));

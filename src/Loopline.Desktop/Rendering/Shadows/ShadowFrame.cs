@@ -2,24 +2,27 @@ namespace Loopline.Desktop;
 
 /// <summary>
 /// The box of the world, seen from the sun, that the shadow map covers. It stays put while it holds the view,
-/// and then moves by whole texels, so that shadows do not shimmer as the camera glides.
+/// and then moves by whole texels across the sun's rays, so that shadows do not shimmer as the camera glides and a map drawn
+/// before can be moved along with it.
 /// </summary>
 internal sealed class ShadowFrame
 {
     public const int TEXELS = 1280;
 
-    private const float DEPTH = 1000;
+    public const float DEPTH = 1000;
     private const float SLACK = 1.1f;
     private const float LOOSEST = 1.7f;
     private const float SIZES_PER_DOUBLING = 4;
 
-    private Matrix4x4 worldToSun;
+    private MapPlace place;
     private Bounds box;
 
     /// <summary>To the map's texture coordinates and depth, each from 0 to 1.</summary>
     public Matrix4x4 WorldToMap { get; private set; }
 
-    public float TexelSize => box.Size.X / TEXELS;
+    public MapPlace Place => place;
+
+    public float TexelSize => place.Side / TEXELS;
 
     /// <summary>Covers as much of the view as lies within <paramref name="seen"/>.</summary>
     public void Fit(in View view, in Bounds seen, Vector3 toSun)
@@ -27,20 +30,48 @@ internal sealed class ShadowFrame
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Looking(-toSun, Vector3.UnitY)));
         var needed = Needed(view, seen, turn);
         var side = MathF.Max(1, MathF.Max(needed.Size.X, needed.Size.Y));
-        var keepsSize = box.Size.X >= side && box.Size.X <= side * LOOSEST;
-        if (keepsSize && turn == worldToSun && box.Including(needed) == box)
+        var keepsSize = place.Side >= side && place.Side <= side * LOOSEST;
+        var keepsSun = turn == place.Turn;
+        if (keepsSize && keepsSun && box.Including(needed) == box)
         {
             return;
         }
 
-        side = keepsSize ? box.Size.X : MathF.Pow(2, MathF.Ceiling(MathF.Log2(side * SLACK) * SIZES_PER_DOUBLING) / SIZES_PER_DOUBLING);
+        side = keepsSize ? place.Side : MathF.Pow(2, MathF.Ceiling(MathF.Log2(side * SLACK) * SIZES_PER_DOUBLING) / SIZES_PER_DOUBLING);
         var texel = side / TEXELS;
-        worldToSun = turn;
-        box = Bounds.Around(Vector3.Round(needed.Center / texel) * texel, new Vector3(side, side, DEPTH));
+        var corner = Vector2.Round(needed.Center.AsVector2() / texel) - new Vector2(TEXELS / 2);
+
+        // Along the rays the box is far deeper than the world, so it keeps its depths while they hold what is needed.
+        var keepsDepths = keepsSize && keepsSun && needed.Min.Z >= place.Near && needed.Max.Z <= place.Near + DEPTH;
+        var near = keepsDepths ? place.Near : MathF.Round(needed.Center.Z / texel) * texel - DEPTH / 2;
+        place = new MapPlace(turn, side, (int)corner.X, (int)corner.Y, near);
+        box = new Bounds(new Vector3(corner * texel, near), new Vector3((corner + new Vector2(TEXELS)) * texel, near + DEPTH));
         WorldToMap = turn * Matrix4x4.CreateTranslation(-box.Min) * Matrix4x4.CreateScale(Vector3.One / box.Size);
     }
 
-    public bool Holds(in Bounds bounds) => box.Overlaps(bounds.Transformed(worldToSun));
+    /// <summary>
+    /// How many texels across the map has moved since it lay at <paramref name="before"/>, or null if it has turned, grown, shrunk
+    /// or changed its depths, or has left all that it held there.
+    /// </summary>
+    public (int X, int Y)? MovedSince(in MapPlace before)
+    {
+        var (x, y) = (place.X - before.X, place.Y - before.Y);
+        var isAcross = (before.Turn, before.Side, before.Near) == (place.Turn, place.Side, place.Near);
+        return isAcross && Math.Abs(x) < TEXELS && Math.Abs(y) < TEXELS ? (x, y) : null;
+    }
+
+    public bool Holds(in Bounds bounds) => place.Holds(bounds);
+
+    /// <summary>The texels of the map that <paramref name="bounds"/> covers, seen from the sun, as far as the map reaches.</summary>
+    public MapTexels TexelsOf(in Bounds bounds)
+    {
+        var seen = bounds.Transformed(place.Turn);
+        var texel = box.Size.X / TEXELS;
+        var (from, to) = ((seen.Min - box.Min) / texel, (seen.Max - box.Min) / texel);
+        return new(Clamp(from.X), Clamp(from.Y), Clamp(MathF.Ceiling(to.X)), Clamp(MathF.Ceiling(to.Y)));
+
+        static int Clamp(float texels) => (int)Math.Clamp(MathF.Floor(texels), 0, TEXELS);
+    }
 
     private static Bounds Needed(in View view, in Bounds seen, in Matrix4x4 turn)
     {
@@ -62,4 +93,30 @@ internal sealed class ShadowFrame
 
     private static Vector3 AtHeight(Vector3 from, Vector3 to, float height) =>
         Vector3.Lerp(from, to, from.Y == to.Y ? 1 : Math.Clamp((height - from.Y) / (to.Y - from.Y), 0, 1));
+}
+
+/// <summary>Where a shadow map lies: its turn toward the sun, the side of its box, the texel of its corner and its nearest depth.</summary>
+internal readonly record struct MapPlace(Matrix4x4 Turn, float Side, int X, int Y, float Near)
+{
+    public bool Holds(in Bounds bounds)
+    {
+        var texel = Side / ShadowFrame.TEXELS;
+        var corner = new Vector3(X * texel, Y * texel, Near);
+        return new Bounds(corner, corner + new Vector3(Side, Side, ShadowFrame.DEPTH)).Overlaps(bounds.Transformed(Turn));
+    }
+}
+
+/// <summary>A rectangle of a map's texels, from its left and bottom edges up to its right and top ones.</summary>
+internal readonly record struct MapTexels(int Left, int Bottom, int Right, int Top)
+{
+    private const int SIDE = ShadowFrame.TEXELS;
+
+    public bool IsEmpty => Right <= Left || Top <= Bottom;
+
+    /// <summary>The band of columns, then the band of rows, that a map moved by <paramref name="texels"/> has newly taken in.</summary>
+    public static (MapTexels Columns, MapTexels Rows) TakenInBy((int X, int Y) texels) => (
+        new MapTexels(texels.X > 0 ? SIDE - texels.X : 0, 0, texels.X > 0 ? SIDE : -texels.X, SIDE),
+        new MapTexels(0, texels.Y > 0 ? SIDE - texels.Y : 0, SIDE, texels.Y > 0 ? SIDE : -texels.Y));
+
+    public bool Meets(in MapTexels other) => other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
 }

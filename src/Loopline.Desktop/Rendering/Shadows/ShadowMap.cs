@@ -32,21 +32,55 @@ internal sealed unsafe class ShadowMap
     /// <summary>Makes this the map that meshes are shaded by, or that another sampler reads.</summary>
     public void Bind(Sampler sampler = Sampler.Shadows) => gl.Bind(sampler, texture);
 
-    /// <summary>Draws the casters over a copy of another map, or over nothing.</summary>
-    public void Draw(ReadOnlySpan<MeshBatch> casters, ShadowMap? over = null)
+    /// <summary>Draws the casters over a copy of another map, over nothing, or over what this one holds.</summary>
+    public void Draw(ReadOnlySpan<MeshBatch> casters, ShadowMap? over = null, bool clears = true)
     {
         gl.DrawInto(framebuffer, SIDE, SIDE);
         gl.DepthMask(true);
-        if (over is null)
-        {
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-        }
-        else
+        if (over is not null)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, over.framebuffer);
             gl.BlitFramebuffer(0, 0, SIDE, SIDE, 0, 0, SIDE, SIDE, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
+        else if (clears)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
 
+        DrawDepth(casters);
+    }
+
+    /// <summary>
+    /// Puts <paramref name="other"/> in this one's place moved by <paramref name="texels"/>, so that what was there at x + X is at
+    /// x, and clears the bands given, which it moved in from beyond the edges.
+    /// </summary>
+    public void Move(ShadowMap other, (int X, int Y) texels, MapTexels band, MapTexels otherBand)
+    {
+        var (fromX, fromY) = (Math.Max(texels.X, 0), Math.Max(texels.Y, 0));
+        var (toX, toY) = (Math.Max(-texels.X, 0), Math.Max(-texels.Y, 0));
+        var (width, height) = (SIDE - Math.Abs(texels.X), SIDE - Math.Abs(texels.Y));
+        gl.DrawInto(framebuffer, SIDE, SIDE);
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(
+            fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var cleared in (ReadOnlySpan<MapTexels>)[band, otherBand])
+        {
+            if (!cleared.IsEmpty)
+            {
+                gl.Scissor(cleared.Left, cleared.Bottom, (uint)(cleared.Right - cleared.Left), (uint)(cleared.Top - cleared.Bottom));
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+            }
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawDepth(ReadOnlySpan<MeshBatch> casters)
+    {
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.PolygonOffsetFill);

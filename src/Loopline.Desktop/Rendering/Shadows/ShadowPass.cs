@@ -13,7 +13,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>How far from a moving thing its shadow is expected to fall.</summary>
     private const float LONGEST_SHADOW = 6;
 
-    /// <summary>The still map takes in shadows this far out of view, so that it lasts while the camera glides a little.</summary>
+    /// <summary>The still map takes in shadows this far out of view, so that fewer come into view as the camera glides.</summary>
     private const float STILL_MARGIN = 4;
 
     /// <summary>How far, in texels of the map, a soft shadow's edge reaches past its caster's.</summary>
@@ -22,12 +22,12 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>The sine of the lowest sun whose shadows are followed to their end.</summary>
     private const float LOWEST_SUN = 0.1f;
 
-    private readonly ShadowMap stillMap = new(gl, painter);
-    private readonly ShadowMap wholeMap = new(gl, painter);
     private readonly MeshQueue queue = new();
+    private ShadowMap stillMap = new(gl, painter);
+    private ShadowMap wholeMap = new(gl, painter);
     private Dictionary<MeshRenderer, Caster> casters = [];
     private Dictionary<MeshRenderer, Caster> castersBefore = [];
-    private (Matrix4x4 WorldToMap, int Casters) stillMapHolds;
+    private (MapPlace Place, int Casters) stillMapHolds;
     private int mappedCount;
     private Matrix4x4 lastView;
     private bool isViewNew;
@@ -65,13 +65,19 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     {
         lastView = view.WorldToClip;
         var sight = new Sight(view, toSun, ground);
-        if (stillMapHolds != (Frame.WorldToMap, mappedCount) || LacksAStillShadow(sight))
+        var moved = Frame.MovedSince(stillMapHolds.Place);
+        if (stillMapHolds.Casters != mappedCount || moved is null)
         {
-            QueueStill(sight);
-            stillMapHolds = (Frame.WorldToMap, mappedCount);
+            QueueStill(sight, isWhole: true);
             stillMap.Draw(queue.Batches);
             StillVersion++;
         }
+        else
+        {
+            AddToStill(sight, moved.Value);
+        }
+
+        stillMapHolds = (Frame.Place, mappedCount);
 
         QueueMoving(sight);
         if (queue.Count > 0)
@@ -103,36 +109,54 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     private static bool IsSmall(in Bounds bounds) => bounds.Size.Length() <= LARGEST_COARSENED;
 
-    private bool BelongsInStillMap(in Caster caster, in Sight sight, float margin) =>
-        caster.Unrest == 0 && sight.SeesShadowOf(caster.Bounds, sight.ToGround(caster.Bounds), margin) && Frame.Holds(caster.Bounds);
+    private bool BelongsInStillMap(in Caster caster, in Sight sight) =>
+        caster.Unrest == 0 && sight.SeesShadowOf(caster.Bounds, sight.ToGround(caster.Bounds), STILL_MARGIN) && Frame.Holds(caster.Bounds);
 
-    private bool LacksAStillShadow(in Sight sight)
-    {
-        foreach (var caster in casters.Values)
-        {
-            if (!caster.IsMapped && BelongsInStillMap(caster, sight, margin: 0))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void QueueStill(in Sight sight)
+    /// <summary>
+    /// Queues the still casters that the map lacks: all of them if it is drawn whole, else those that came to rest or into sight,
+    /// and those that reach into the bands of texels given. A caster stays mapped until the map is drawn whole again.
+    /// </summary>
+    private void QueueStill(in Sight sight, bool isWhole, MapTexels band = default, MapTexels otherBand = default)
     {
         queue.Clear();
         mappedCount = 0;
+        var hasBands = !band.IsEmpty || !otherBand.IsEmpty;
         foreach (var renderer in casters.Keys)
         {
             ref var caster = ref CollectionsMarshal.GetValueRefOrNullRef(casters, renderer);
-            caster.IsMapped = BelongsInStillMap(caster, sight, STILL_MARGIN);
-            if (caster.IsMapped)
+            var belongs = BelongsInStillMap(caster, sight);
+            var lacks = belongs && (isWhole || !caster.IsMapped || (hasBands && Frame.TexelsOf(caster.Bounds) is var texels
+                && (band.Meets(texels) || otherBand.Meets(texels))));
+            caster.IsMapped = lacks || (caster.IsMapped && !isWhole);
+            mappedCount += caster.IsMapped ? 1 : 0;
+            if (lacks)
             {
-                mappedCount++;
                 queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: false));
             }
         }
+    }
+
+    /// <summary>
+    /// Moves the still map along with its box, if it moved, and draws over it what it lacks. The depths of what it already held stay
+    /// the same, as the box moved across the sun's rays alone; what the box newly takes in lies in the bands that it clears.
+    /// </summary>
+    private void AddToStill(in Sight sight, (int X, int Y) texels)
+    {
+        var (columns, rows) = texels == (0, 0) ? default : MapTexels.TakenInBy(texels);
+        QueueStill(sight, isWhole: false, columns, rows);
+        if (texels == (0, 0) && queue.Count == 0)
+        {
+            return;
+        }
+
+        if (texels != (0, 0))
+        {
+            wholeMap.Move(stillMap, texels, columns, rows);
+            (stillMap, wholeMap) = (wholeMap, stillMap);
+        }
+
+        stillMap.Draw(queue.Batches, over: null, clears: false);
+        StillVersion++;
     }
 
     private void QueueMoving(in Sight sight)
