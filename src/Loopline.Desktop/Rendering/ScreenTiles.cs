@@ -59,12 +59,14 @@ internal sealed class ScreenTiles(Gpu gpu)
         return false;
     }
 
-    /// <summary>Marks the tiles that the hull of the places, given in clip space, covers on screen.</summary>
-    public void Mark(ReadOnlySpan<Vector4> clip)
-    {
-        var (first, last) = Cover(clip);
-        Mark(first, last);
-    }
+    /// <summary>The tiles that the box covers on screen, to be marked now or later.</summary>
+    public TileBlock BlockOf(in Matrix4x4 worldToClip, in Bounds box) => new(Cover(worldToClip, box));
+
+    /// <summary>The tiles that the hull of the places, given in clip space, covers on screen.</summary>
+    public TileBlock BlockOf(ReadOnlySpan<Vector4> clip) => new(Cover(clip));
+
+    /// <summary>Marks the tiles of a block, found on a screen of the same size.</summary>
+    public void Mark(in TileBlock block) => Mark(block.Corners.First, block.Corners.Last);
 
     /// <summary>Marks the tiles that are marked in <paramref name="other"/>, which has the same size.</summary>
     public void Include(ScreenTiles other)
@@ -173,3 +175,6 @@ internal sealed class ScreenTiles(Gpu gpu)
         return ((int)MathF.Floor(Math.Clamp(place.X, -1, tiles.Columns)), (int)MathF.Floor(Math.Clamp(place.Y, -1, tiles.Rows)));
     }
 }
+
+/// <summary>A block of tiles, from its first column and row to its last, which may lie beyond the screen's sides.</summary>
+internal readonly record struct TileBlock(((int Column, int Row) First, (int Column, int Row) Last) Corners);

@@ -14,6 +14,13 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
     /// <summary>For each batch, how many quads are drawn before it.</summary>
     private readonly List<int> quadsBefore = [];
 
+    /// <summary>Each quad renderer's quads, from the first up to the last.</summary>
+    private readonly List<(Entry Entry, int First, int Last)> quadRuns = [];
+
+    /// <summary>What each thing looked like in the frame whose changes were last marked, and in the one before it.</summary>
+    private Dictionary<(Renderer, int Part), Look> looks = [];
+    private Dictionary<(Renderer, int Part), Look> looksBefore = [];
+
     public void Clear()
     {
         entries.Clear();
@@ -25,7 +32,9 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
     /// <param name="bounds">Of the whole mesh, in the world.</param>
     public void Add(MeshRenderer model, Material material, in MeshDraw draw, float depth, in Bounds bounds)
     {
-        entries.Add(new Entry(model, material.RenderQueue, depth, draws.Count));
+        // The parts of a model come one after another.
+        var part = entries is [.., { Renderer: var last, Part: var before }] && last == model ? before + 1 : 0;
+        entries.Add(new Entry(model, material.RenderQueue, depth, draws.Count, part));
         draws.Add(draw);
         meshBounds.Add(bounds);
     }
@@ -39,7 +48,7 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
             ParticleSystem particles => particles.Material,
             _ => null,
         };
-        entries.Add(new Entry(flat, material?.RenderQueue ?? 0, depth, 0));
+        entries.Add(new Entry(flat, material?.RenderQueue ?? 0, depth, 0, 0));
     }
 
     public void Prepare(in View view)
@@ -47,14 +56,17 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         batches.Clear();
         quads.Clear();
         quadsBefore.Clear();
+        quadRuns.Clear();
         CollectionsMarshal.AsSpan(entries).Sort();
         foreach (var entry in entries)
         {
             if (entry.Renderer is QuadRenderer flat)
             {
+                var first = quads.Count;
                 flat.Emit(emitted, view.Eye);
                 quads.Add(emitted.Quads, view, flat.IgnoresDepth);
                 emitted.Clear();
+                quadRuns.Add((entry, first, quads.Count));
                 continue;
             }
 
@@ -68,15 +80,50 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         quads.Upload();
     }
 
-    /// <summary>Marks the tiles of the screen that what was prepared may cover.</summary>
-    public void MarkOn(ScreenTiles tiles, in Matrix4x4 worldToClip)
+    /// <summary>
+    /// Marks the tiles of the screen where what was prepared looks otherwise than when this was last called: where each thing that
+    /// came, went, moved or changed was and is. What stays as it was is in the picture of that frame already.
+    /// </summary>
+    public void MarkChangesOn(ScreenTiles tiles, in Matrix4x4 worldToClip)
     {
-        foreach (var bounds in meshBounds)
+        (looks, looksBefore) = (looksBefore, looks);
+        looks.Clear();
+        foreach (var entry in entries)
         {
-            tiles.Mark(worldToClip, bounds);
+            if (entry.Renderer is MeshRenderer)
+            {
+                Note(entry.Renderer, entry.Part, new Look(draws[entry.Draw], entry.Order, tiles.BlockOf(worldToClip, meshBounds[entry.Draw])));
+            }
         }
 
-        quads.MarkOn(tiles);
+        foreach (var (entry, first, last) in quadRuns)
+        {
+            if (last > first)
+            {
+                var (hash, block) = quads.LookOf(first, last, tiles);
+                Note(entry.Renderer, 0, new Look(default, HashCode.Combine(hash, entry.Order), block));
+            }
+        }
+
+        foreach (var gone in looksBefore.Values)
+        {
+            tiles.Mark(gone.Block);
+        }
+
+        void Note(Renderer renderer, int part, in Look look)
+        {
+            looks[(renderer, part)] = look;
+            var isKnown = looksBefore.Remove((renderer, part), out var before);
+            if (!isKnown || before != look)
+            {
+                tiles.Mark(look.Block);
+            }
+
+            if (isKnown && before != look)
+            {
+                tiles.Mark(before.Block);
+            }
+        }
     }
 
     public void Draw()
@@ -92,10 +139,18 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         quads.Draw(drawn, quads.Count);
     }
 
-    private readonly record struct Entry(Renderer Renderer, int Queue, float Depth, int Draw) : IComparable<Entry>
+    /// <param name="Draw">A mesh's; a quad renderer has none.</param>
+    /// <param name="Hash">Its place in the order of drawing, and a quad renderer's look (see <see cref="QuadPainter.LookOf"/>).</param>
+    private readonly record struct Look(MeshDraw Draw, int Hash, TileBlock Block);
+
+    /// <param name="Part">Which of its model's see-through parts it is.</param>
+    private readonly record struct Entry(Renderer Renderer, int Queue, float Depth, int Draw, int Part) : IComparable<Entry>
     {
         // The parts of one model that share a queue go in the order of its materials.
         private (int, int, float, int, int) Turn => (Queue, Renderer.SortingOrder, -Depth, Renderer.SceneObject.Id, Draw);
+
+        /// <summary>What puts it before or after the others, apart from its distance.</summary>
+        public int Order => HashCode.Combine(Queue, Renderer.SortingOrder);
 
         public int CompareTo(Entry other) => Turn.CompareTo(other.Turn);
     }

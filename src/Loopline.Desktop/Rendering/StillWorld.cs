@@ -220,20 +220,20 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
     /// <summary>
     /// Marks the tiles that this frame must draw: where something that is not in the picture changed, in the place it left and
-    /// the one it took, and where the see-through things and the shadows of moving things are or were in the frame before.
+    /// the one it took, where a see-through thing changed, and where the shadows of moving things are or were in the frame before.
     /// </summary>
     /// <param name="shaded">The tiles on which the shadows of moving things may fall, if there are any.</param>
     private void MarkRedrawn(in View view, ScreenTiles? shaded, SeeThroughQueue seeThrough)
     {
         (fleeting, fleetingBefore) = (fleetingBefore, fleeting);
         fleeting.Clear(Screen.Width, Screen.Height);
-        seeThrough.MarkOn(fleeting, view.WorldToClip);
         if (shaded is not null)
         {
             fleeting.Include(shaded);
         }
 
         redrawn.Clear(Screen.Width, Screen.Height);
+        seeThrough.MarkChangesOn(redrawn, view.WorldToClip);
         isTiled = true;
         if (!isFinished)
         {

@@ -64,16 +64,24 @@ public sealed class RendererTests : IDisposable
             return model;
         }
 
+        // A frame at rest draws only where something changed, so the calls are counted in frames that a nudge of the camera draws whole.
+        int CallsOfAWholeFrame()
+        {
+            camera.Transform.Position += new Vector3(0.01f, 0, 0);
+            Renderer.Draw();
+            return Renderer.DrawCalls;
+        }
+
         PutHalves(-4);
         AssertShows(Red, x: -6);
         AssertShows(new Color(0, 0, 0.5f), x: -2);
-        var calls = Renderer.DrawCalls;
+        var calls = CallsOfAWholeFrame();
 
         PutHalves(4).SetOverrides(1, new PropertyBlock { Color = Green.WithAlpha(0.5f) });
         AssertShows(Red, x: 2);
         AssertShows(new Color(0, 0.5f, 0), x: 6);
         AssertShows(new Color(0, 0, 0.5f), x: -2);
-        Assert.Equal(calls, Renderer.DrawCalls);
+        Assert.Equal(calls, CallsOfAWholeFrame());
     }
 
     [Fact]

@@ -24,6 +24,7 @@ internal sealed class QuadPainter
     private readonly uint indexBuffer;
     private readonly List<Corner> corners = [];
     private readonly List<uint> textures = [];
+    private readonly List<Vector4> places = [];
 
     /// <summary>
     /// Whether each quad's texture holds nothing else. Such a texture may have sides that are not powers of two, which drivers
@@ -112,20 +113,23 @@ internal sealed class QuadPainter
         }
     }
 
-    /// <summary>Marks the tiles of the screen that the quads waiting to be drawn cover.</summary>
-    public void MarkOn(ScreenTiles tiles)
+    /// <summary>
+    /// What the quads from <paramref name="first"/> up to <paramref name="last"/> look like: a number that changes with any of their
+    /// corners or pictures, and the tiles of <paramref name="tiles"/> that they cover.
+    /// </summary>
+    public (int Hash, TileBlock Block) LookOf(int first, int last, ScreenTiles tiles)
     {
-        Span<Vector4> places = stackalloc Vector4[4];
-        var all = CollectionsMarshal.AsSpan(corners);
-        for (var first = 0; first + places.Length <= all.Length; first += places.Length)
+        var run = CollectionsMarshal.AsSpan(corners)[(first * 4)..(last * 4)];
+        var look = new HashCode();
+        look.AddBytes(MemoryMarshal.AsBytes(run));
+        look.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(textures)[first..last]));
+        places.Clear();
+        foreach (ref readonly var corner in run)
         {
-            for (var i = 0; i < places.Length; i++)
-            {
-                places[i] = all[first + i].Position;
-            }
-
-            tiles.Mark(places);
+            places.Add(corner.Position);
         }
+
+        return (look.ToHashCode(), tiles.BlockOf(CollectionsMarshal.AsSpan(places)));
     }
 
     /// <summary>Adds a quad of no size; see <see cref="Rehearsal"/>.</summary>
