@@ -239,6 +239,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void See_through_things_that_keep_still_are_not_drawn_again_until_they_change()
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+        var glass = Put(new Material("Glass") { Blend = BlendMode.Fade, Color = Red.WithAlpha(0.5f) }, y: 1);
+        var glow = new SceneObject("Glow").Add(new SpriteRenderer(Sprite.Blank, new Vector2(3)) { Color = Color.White });
+        (glow.Transform.Position, glow.Transform.EulerAngles) = (new Vector3(6, 5, 0), new Vector3(90, 0, 0));
+        Rest();
+        Rest();
+        Assert.Equal(0, Renderer.RedrawnShare);
+
+        glass.Material!.Color = Green.WithAlpha(0.5f);
+        glow.Color = Color.Black;
+        Renderer.Draw();
+        Assert.InRange(Renderer.RedrawnShare, 0.01f, 0.2f);
+        AssertShows(new Color(0, 0.5f, 0.5f));
+        AssertShows(Color.Black, x: 6);
+    }
+
+    [Fact]
     public void A_frame_at_rest_draws_afresh_only_where_things_move_and_leaves_no_trail()
     {
         Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
