@@ -114,7 +114,8 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     /// <summary>
     /// Queues the still casters that the map lacks: all of them if it is drawn whole, else those that came to rest or into sight,
-    /// and those that reach into the bands of texels given. A caster stays mapped until the map is drawn whole again.
+    /// and those that reach into the bands of texels given, which are cleared. A caster stays mapped until the map is drawn whole
+    /// again, or a band that it reaches into is cleared while it is out of sight.
     /// </summary>
     private void QueueStill(in Sight sight, bool isWhole, MapTexels band = default, MapTexels otherBand = default)
     {
@@ -125,9 +126,9 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         {
             ref var caster = ref CollectionsMarshal.GetValueRefOrNullRef(casters, renderer);
             var belongs = BelongsInStillMap(caster, sight);
-            var lacks = belongs && (isWhole || !caster.IsMapped || (hasBands && Frame.TexelsOf(caster.Bounds) is var texels
-                && (band.Meets(texels) || otherBand.Meets(texels))));
-            caster.IsMapped = lacks || (caster.IsMapped && !isWhole);
+            var isCut = hasBands && Frame.TexelsOf(caster.Bounds) is var texels && (band.Meets(texels) || otherBand.Meets(texels));
+            var lacks = belongs && (isWhole || !caster.IsMapped || isCut);
+            caster.IsMapped = lacks || (caster.IsMapped && !isWhole && !isCut);
             mappedCount += caster.IsMapped ? 1 : 0;
             if (lacks)
             {
