@@ -16,6 +16,12 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <summary>The frames that a mesh must stay as it is before it goes into the picture.</summary>
     private const int FRAMES_TO_SETTLE = 120;
 
+    /// <summary>
+    /// What has settled is painted into the picture at most this often; until then it is drawn where its tiles are, as what moves
+    /// is. A station keeps settling, as cars are bought and passengers come, and each new picture costs more than a frame.
+    /// </summary>
+    public const int FRAMES_BETWEEN_ARRIVALS = 120;
+
     private readonly KeptTarget kept = new(gpu);
     private readonly MeshQueue keptQueue = new();
     private readonly ScreenTiles shadedTiles = new(gpu);
@@ -36,6 +42,10 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private int keptCount;
     private int keptSeen;
     private bool isChanged;
+    private int framesSinceRepaint;
+
+    /// <summary>How many of the pieces that stood still in the frame before are seen in this one too, unchanged.</summary>
+    private int stillKept;
     private Matrix4x4 lastView;
     private bool isViewNew;
 
@@ -54,7 +64,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         isViewNew = view.WorldToClip != lastView;
         standings.Clear();
         seen.Clear();
-        (keptSeen, isChanged, isTiled) = (0, false, false);
+        (keptSeen, stillKept, isChanged, isTiled) = (0, 0, false, false);
         if (scene != Scene.Current)
         {
             (scene, isKept) = (Scene.Current, false);
@@ -74,8 +84,9 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         var isSame = isKnown && before.Draw == draw;
         var unrest = isSame ? Math.Max(before.Unrest - 1, 0) : isKnown || (standingsBefore.Count > 0 && !isViewNew) ? FRAMES_TO_SETTLE : 0;
         var isInPicture = isSame && before.IsKept;
-        isChanged |= before.IsKept != isInPicture || (unrest == 0 && !isInPicture);
+        isChanged |= before.IsKept != isInPicture || (unrest == 0 && !isInPicture && framesSinceRepaint >= FRAMES_BETWEEN_ARRIVALS);
         keptSeen += isInPicture ? 1 : 0;
+        stillKept += isSame && before.Unrest == 0 ? 1 : 0;
         standings[piece] = new Standing(draw, bounds, unrest, isInPicture);
         seen.Add((piece, depth, isSame ? null : isKnown ? before.Bounds : bounds));
     }
@@ -90,9 +101,13 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     public void Draw(MeshQueue moving, in View view, int worldVersion, ShadowPass shadows, SeeThroughQueue seeThrough, bool isFirst)
     {
         lastView = view.WorldToClip;
+        framesSinceRepaint++;
         var now = (worldVersion, shadows.StillVersion, Screen.Width, Screen.Height);
         var lasts = isKept && !isChanged && keptSeen == keptCount && now == holds;
-        var isSteady = now == heldBefore;
+
+        // While what stood still changes or leaves, as a station does piece by piece when the view has gone from it, a new picture
+        // would not last either.
+        var isSteady = now == heldBefore && stillKept == StillBefore();
         heldBefore = now;
         if (!lasts && !isSteady)
         {
@@ -167,6 +182,18 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         gl.DrawInto(frame, width, height);
     }
 
+    /// <summary>How many of the pieces seen in the frame before had stood still.</summary>
+    private int StillBefore()
+    {
+        var count = 0;
+        foreach (var standing in standingsBefore.Values)
+        {
+            count += standing.Unrest == 0 ? 1 : 0;
+        }
+
+        return count;
+    }
+
     /// <summary>Puts every mesh in <paramref name="moving"/>, and none in the picture.</summary>
     private void QueueAll(MeshQueue moving)
     {
@@ -183,7 +210,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <summary>Draws what has settled into a new picture.</summary>
     private void Repaint(ShadowPass shadows)
     {
-        (isKept, keptCount) = (true, 0);
+        (isKept, keptCount, framesSinceRepaint) = (true, 0, 0);
         keptQueue.Clear();
         foreach (var (piece, depth, _) in seen)
         {

@@ -289,6 +289,37 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Things_that_come_to_rest_soon_after_another_join_the_kept_picture_together()
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+        for (var i = 0; i < 40; i++)
+        {
+            Rest();
+        }
+
+        // Three newcomers, a third of a second apart, each of which counts as moving until it has stood for two seconds.
+        var repaints = 0;
+        var shareBefore = Renderer.RedrawnShare;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            if (frame % 20 == 0 && frame < 60)
+            {
+                Put(new Material("Newcomer") { Color = Red }, x: -6 + frame / 5f, y: 1);
+            }
+
+            stage.Frame();
+            Renderer.Draw();
+            repaints += Renderer.RedrawnShare == 1 && shareBefore < 1 ? 1 : 0;
+            shareBefore = Renderer.RedrawnShare;
+        }
+
+        // The first is painted in as it settles; the two after it wait the two seconds that follow, and come in together.
+        Assert.Equal(2, repaints);
+        AssertShows(Red, x: -6);
+        AssertShows(Red, x: 2);
+    }
+
+    [Fact]
     public void A_player_that_keeps_its_place_casts_a_still_shadow_while_its_poses_change()
     {
         Put(new Material("Ground")).Transform.LocalScale = new Vector3(10, 1, 10);

@@ -29,6 +29,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     private Dictionary<MeshRenderer, Caster> castersBefore = [];
     private (MapPlace Place, int Casters) stillMapHolds;
     private int mappedCount;
+    private int framesSinceStillChanged;
     private Matrix4x4 lastView;
     private bool isViewNew;
 
@@ -66,9 +67,10 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         lastView = view.WorldToClip;
         var sight = new Sight(view, toSun, ground);
         var moved = Frame.MovedSince(stillMapHolds.Place);
+        var stillVersion = StillVersion;
         if (stillMapHolds.Casters != mappedCount || moved is null)
         {
-            QueueStill(sight, isWhole: true);
+            QueueStill(sight, isWhole: true, takesArrivals: true);
             stillMap.Draw(queue.Batches);
             StillVersion++;
         }
@@ -76,6 +78,8 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         {
             AddToStill(sight, moved.Value);
         }
+
+        framesSinceStillChanged = StillVersion == stillVersion ? framesSinceStillChanged + 1 : 0;
 
         stillMapHolds = (Frame.Place, mappedCount);
 
@@ -113,11 +117,11 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         caster.Unrest == 0 && sight.SeesShadowOf(caster.Bounds, sight.ToGround(caster.Bounds), STILL_MARGIN) && Frame.Holds(caster.Bounds);
 
     /// <summary>
-    /// Queues the still casters that the map lacks: all of them if it is drawn whole, else those that came to rest or into sight,
-    /// and those that reach into the bands of texels given, which are cleared. A caster stays mapped until the map is drawn whole
-    /// again, or a band that it reaches into is cleared while it is out of sight.
+    /// Queues the still casters that the map lacks: all of them if it is drawn whole, else those that came to rest or into sight if
+    /// it takes arrivals, and those that reach into the bands of texels given, which are cleared. A caster stays mapped until the
+    /// map is drawn whole again, or a band that it reaches into is cleared while it is out of sight.
     /// </summary>
-    private void QueueStill(in Sight sight, bool isWhole, MapTexels band = default, MapTexels otherBand = default)
+    private void QueueStill(in Sight sight, bool isWhole, bool takesArrivals, MapTexels band = default, MapTexels otherBand = default)
     {
         queue.Clear();
         mappedCount = 0;
@@ -127,7 +131,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             ref var caster = ref CollectionsMarshal.GetValueRefOrNullRef(casters, renderer);
             var belongs = BelongsInStillMap(caster, sight);
             var isCut = hasBands && Frame.TexelsOf(caster.Bounds) is var texels && (band.Meets(texels) || otherBand.Meets(texels));
-            var lacks = belongs && (isWhole || !caster.IsMapped || isCut);
+            var lacks = belongs && (isWhole || isCut || (!caster.IsMapped && takesArrivals));
             caster.IsMapped = lacks || (caster.IsMapped && !isWhole && !isCut);
             mappedCount += caster.IsMapped ? 1 : 0;
             if (lacks)
@@ -143,8 +147,11 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// </summary>
     private void AddToStill(in Sight sight, (int X, int Y) texels)
     {
+        // Each change of the still map has the still world's picture painted afresh, so at rest arrivals wait, casting their
+        // shadows with what moves, and come in together.
         var (columns, rows) = texels == (0, 0) ? default : MapTexels.TakenInBy(texels);
-        QueueStill(sight, isWhole: false, columns, rows);
+        var takesArrivals = texels != (0, 0) || framesSinceStillChanged >= StillWorld.FRAMES_BETWEEN_ARRIVALS;
+        QueueStill(sight, isWhole: false, takesArrivals, columns, rows);
         if (texels == (0, 0) && queue.Count == 0)
         {
             return;
@@ -166,7 +173,8 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         MovingShades.Clear();
         foreach (var caster in casters.Values)
         {
-            if (caster.Unrest > 0 && sight.SeesShadowOf(caster.Bounds, LONGEST_SHADOW, margin: 0))
+            var isWaiting = caster.Unrest == 0 && !caster.IsMapped && BelongsInStillMap(caster, sight);
+            if ((caster.Unrest > 0 || isWaiting) && sight.SeesShadowOf(caster.Bounds, LONGEST_SHADOW, margin: 0))
             {
                 queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: IsSmall(caster.Bounds)));
                 MovingShades.Add(sight.Shade(caster.Bounds, MathF.Min(sight.ToGround(caster.Bounds), LONGEST_SHADOW), Frame.TexelSize * SOFTNESS));
