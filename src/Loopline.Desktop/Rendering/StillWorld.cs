@@ -46,6 +46,9 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
     /// <summary>How many of the pieces that stood still in the frame before are seen in this one too, unchanged.</summary>
     private int stillKept;
+
+    /// <summary>How many of the pieces seen stand still, in this frame and in the one before.</summary>
+    private (int Now, int Before) stillCount;
     private Matrix4x4 lastView;
     private bool isViewNew;
 
@@ -64,7 +67,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         isViewNew = view.WorldToClip != lastView;
         standings.Clear();
         seen.Clear();
-        (keptSeen, stillKept, isChanged, isTiled) = (0, 0, false, false);
+        (keptSeen, stillKept, stillCount.Now, isChanged, isTiled) = (0, 0, 0, false, false);
         if (scene != Scene.Current)
         {
             (scene, isKept) = (Scene.Current, false);
@@ -87,6 +90,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         isChanged |= before.IsKept != isInPicture || (unrest == 0 && !isInPicture && framesSinceRepaint >= FRAMES_BETWEEN_ARRIVALS);
         keptSeen += isInPicture ? 1 : 0;
         stillKept += isSame && before.Unrest == 0 ? 1 : 0;
+        stillCount.Now += unrest == 0 ? 1 : 0;
         standings[piece] = new Standing(draw, bounds, unrest, isInPicture);
         seen.Add((piece, depth, isSame ? null : isKnown ? before.Bounds : bounds));
     }
@@ -107,14 +111,14 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
         // While what stood still changes or leaves, as a station does piece by piece when the view has gone from it, a new picture
         // would not last either.
-        var isSteady = now == heldBefore && stillKept == StillBefore();
+        var isSteady = now == heldBefore && stillKept == stillCount.Before;
         heldBefore = now;
         if (!lasts && !isSteady)
         {
             isFinished = false;
             painters.Target.Begin(Screen.Width, Screen.Height);
             QueueAll(moving);
-            (standings, standingsBefore) = (standingsBefore, standings);
+            TurnStandings();
             return;
         }
 
@@ -141,7 +145,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         painters.Target.Begin(Screen.Width, Screen.Height, clears: false);
         shadows.BindStill(Sampler.StillShadows);
         kept.LayInto(painters.Target, isFirst ? redrawn : everywhere, shaded);
-        (standings, standingsBefore) = (standingsBefore, standings);
+        TurnStandings();
     }
 
     /// <summary>Paints, keeps, lays and finishes a picture of <paramref name="batches"/> as a frame at rest would, at the size given.</summary>
@@ -182,16 +186,11 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         gl.DrawInto(frame, width, height);
     }
 
-    /// <summary>How many of the pieces seen in the frame before had stood still.</summary>
-    private int StillBefore()
+    /// <summary>Makes this frame's standings the ones that the next frame compares with.</summary>
+    private void TurnStandings()
     {
-        var count = 0;
-        foreach (var standing in standingsBefore.Values)
-        {
-            count += standing.Unrest == 0 ? 1 : 0;
-        }
-
-        return count;
+        (standings, standingsBefore) = (standingsBefore, standings);
+        stillCount.Before = stillCount.Now;
     }
 
     /// <summary>Puts every mesh in <paramref name="moving"/>, and none in the picture.</summary>
