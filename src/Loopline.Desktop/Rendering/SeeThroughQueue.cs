@@ -114,12 +114,13 @@ internal sealed class SeeThroughQueue(MeshPainter meshes, QuadPainter quads)
         {
             looks[(renderer, part)] = look;
             var isKnown = looksBefore.Remove((renderer, part), out var before);
-            if (!isKnown || before != look)
+            if (isKnown && before == look)
             {
-                tiles.Mark(look.Block);
+                return;
             }
 
-            if (isKnown && before != look)
+            tiles.Mark(look.Block);
+            if (isKnown)
             {
                 tiles.Mark(before.Block);
             }
