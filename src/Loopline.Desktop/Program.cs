@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 using Loopline.Content;
 using Loopline.Desktop;
 
-// Records which methods a start compiles, so that the next start compiles them ahead on another core.
+// On the runtime's compiler, records which methods a start compiles, so that the next start compiles them ahead on another
+// core. Compiled to native code, the game has nothing to record.
 ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
 ProfileOptimization.StartProfile("Loopline.startup");
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Loopline.Desktop;
 
 /// <summary>An OpenGL context, with the count of what it draws and holds.</summary>
@@ -35,7 +37,8 @@ internal sealed unsafe class Gpu
     public int Resources => caches.Sum(cache => cache.Count);
 
     /// <summary>Makes a cache whose entries are freed once the game has let go of their keys.</summary>
-    public GpuCache<TKey, TValue> NewCache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue> free)
+    public GpuCache<TKey, TValue> NewCache<TKey, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] TValue>(
+        Func<TKey, TValue> make, Action<TValue> free)
         where TKey : class
         where TValue : class
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Loopline.Desktop;
@@ -12,7 +13,8 @@ internal interface IGpuCache
 }
 
 /// <summary>What the graphics card holds for each mesh or texture, made on first use. It keeps no key alive.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, Action<TValue> free) : IGpuCache
+internal sealed class GpuCache<TKey, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] TValue>(
+    Func<TKey, TValue> make, Action<TValue> free) : IGpuCache
     where TKey : class
     where TValue : class
 {

@@ -6,7 +6,6 @@ namespace Loopline.Tests;
 public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-    private static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Loopline.Desktop.dll");
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("loopline-");
 
@@ -116,7 +115,7 @@ public sealed class WindowTests : IDisposable
     }
 
     private Process StartGame(VirtualDisplay display, params (string, string)[] environment) =>
-        display.Start("dotnet", [Executable], [("LOOPLINE_DATA", Folder), .. environment]);
+        display.Start(WindowedGame.Program, [], [("LOOPLINE_DATA", Folder), .. environment]);
 
     private int SavedCars()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vantrel;
@@ -6,7 +7,11 @@ public static partial class ComponentExt
 {
     private const BindingFlags PUBLIC = BindingFlags.Public | BindingFlags.Instance;
 
+    /// <summary>Why the members of a component's type are there to be read: a compiled program keeps the game's assemblies whole.</summary>
+    private const string KEPT_WHOLE = "Components are the game's own types, whose assemblies are kept whole.";
+
     /// <summary>Copies the public values onto the destination's component of that exact type, adding one if need be.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KEPT_WHOLE)]
     public static T CopyComponent<T>(this T source, SceneObject destination)
         where T : Component
     {
@@ -30,6 +35,7 @@ public static partial class ComponentExt
         property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && property.GetIndexParameters().Length == 0;
 
     // Components take their wiring as arguments; each is read from the source's property of the same name.
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KEPT_WHOLE)]
     private static Component ConstructLike(Component source)
     {
         var type = source.GetType();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vantrel;
@@ -8,7 +9,7 @@ public static partial class SceneObjectExt
     extension(SceneObject self)
     {
         /// <summary>Adds one only if it needs no other object handed in; it refuses any other type with an argument error.</summary>
-        public Component GetOrAddComponent(Type type) => self.Components.Find(type.IsInstanceOfType) ?? self.Add(Made(type));
+        public Component GetOrAddComponent([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type) => self.Components.Find(type.IsInstanceOfType) ?? self.Add(Made(type));
 
         public T GetOrAddComponent<T>()
             where T : Component, new() => self.Get<T>() ?? self.Add(new T());
@@ -47,7 +48,7 @@ public static partial class SceneObjectExt
     // Components take their wiring as constructor arguments. One that asks only for plain values gets each at its default,
     // zero unless the constructor names another (a box of no size, which its owner then sizes); one that asks for another
     // object cannot be made here.
-    private static Component Made(Type type)
+    private static Component Made([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type)
     {
         var constructor = type.IsSubclassOf(typeof(Component)) && !type.IsAbstract
             ? type.GetConstructors().Where(each => each.GetParameters().All(IsPlain)).MinBy(each => each.GetParameters().Length)
@@ -58,6 +59,7 @@ public static partial class SceneObjectExt
 
     private static bool IsPlain(ParameterInfo parameter) => parameter.HasDefaultValue || parameter.ParameterType.IsValueType;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Only a value type is made, which needs no constructor.")]
     private static object? DefaultOf(ParameterInfo parameter) =>
         parameter.HasDefaultValue ? Type.Missing : Activator.CreateInstance(parameter.ParameterType);
 }

@@ -26,7 +26,7 @@ public sealed class JsonDivider(TextAsset rawJson) : Component
 
     public void Divide()
     {
-        if (JsonSerializer.Deserialize<ConfigResponse>(rawJson.Text, JsonHelper.Options) is { data: var data })
+        if (JsonSerializer.Deserialize(rawJson.Text, SaveJson.Default.ConfigResponse) is { data: var data })
         {
             variables.AddRange(data.keys.Zip(data.values, static (key, value) => new JSONDividerValues(key, value)));
         }

@@ -43,7 +43,7 @@ public sealed partial class LeaderBoardPanel(LeaderBoardParts parts) : Behaviour
 
     protected override void OnCreate()
     {
-        userNames = JsonSerializer.Deserialize<UserName>(Resources.Load<TextAsset>(UserName.RESOURCE)!.Text)!.names;
+        userNames = JsonSerializer.Deserialize(Resources.Load<TextAsset>(UserName.RESOURCE)!.Text, PlainJson.Default.UserName)!.names;
         foreach (var row in parts.Rows)
         {
             row.Join(this);

@@ -23,7 +23,7 @@ public sealed class FileSink(string path, Errands errands) : IAnalyticsService, 
         }
 
         var time = Time.Now;
-        errands.Add(() => Append(JsonSerializer.Serialize(new { time, @event = name, parameters = parameters.ToDictionary() })));
+        errands.Add(() => Append(JsonSerializer.Serialize(new Line(time, name, parameters.ToDictionary()), PlainJson.Default.Line)));
     }
 
     // The token is a secret, so the file names the milestone in its place.
@@ -53,4 +53,7 @@ public sealed class FileSink(string path, Errands errands) : IAnalyticsService, 
             return false;
         }
     }
+
+    /// <summary>One line of the file.</summary>
+    internal sealed record Line(DateTimeOffset time, string @event, Dictionary<string, object> parameters);
 }

@@ -20,7 +20,7 @@ public sealed class Loader(Action<Action<bool>> askConsent) : Behaviour
         try
         {
             return configuration is not null
-                && JsonSerializer.Deserialize<Terms>(configuration, JsonSerializerOptions.Web) is { Consent: true };
+                && JsonSerializer.Deserialize(configuration, PublisherJson.Default.Terms) is { Consent: true };
         }
         catch (JsonException)
         {
@@ -79,5 +79,5 @@ public sealed class Loader(Action<Action<bool>> askConsent) : Behaviour
         }
     }
 
-    private sealed record Terms(bool Consent);
+    internal sealed record Terms(bool Consent);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Loopline.Game;
 
 namespace TembrixSDK;
 
@@ -63,7 +64,7 @@ public sealed class RemoteConfig
     {
         try
         {
-            return JsonSerializer.Deserialize<Text>(jsonText, JsonSerializerOptions.Web);
+            return JsonSerializer.Deserialize(jsonText, PublisherJson.Default.Text);
         }
         catch (JsonException)
         {
@@ -77,7 +78,7 @@ public sealed class RemoteConfig
         return false;
     }
 
-    private sealed record Text(string? Tag, Pairs? Data);
+    internal sealed record Text(string? Tag, Pairs? Data);
 
-    private sealed record Pairs(string[]? Keys, string[]? Values);
+    internal sealed record Pairs(string[]? Keys, string[]? Values);
 }

@@ -9,9 +9,9 @@ public static class Tembrix
     {
         parameters ??= Params.New();
         var record = new JsonObject { ["type"] = type, ["level"] = level };
-        FillSlots(record, "string", parameters.stringVals, "");
-        FillSlots(record, "int", parameters.intVals, 0);
-        FillSlots(record, "double", parameters.doubleVals, 0);
+        FillSlots(record, "string", parameters.stringVals, "", static value => value);
+        FillSlots(record, "int", parameters.intVals, 0, static value => value);
+        FillSlots(record, "double", parameters.doubleVals, 0, static value => value);
         record["custom_data"] = parameters.customData;
         Core?.QueueEvent(record);
     }
@@ -45,13 +45,14 @@ public static class Tembrix
         }
     }
 
-    private static void FillSlots<T>(JsonObject record, string kind, OrderedDictionary<string, T> values, T empty)
+    /// <param name="node">Each kind of value has a node of its own, which a program compiled ahead of time must know of.</param>
+    private static void FillSlots<T>(JsonObject record, string kind, OrderedDictionary<string, T> values, T empty, Func<T, JsonNode> node)
     {
         for (var slot = 0; slot < Params.SLOTS; slot++)
         {
             var (key, value) = slot < values.Count ? values.GetAt(slot) : new KeyValuePair<string, T>("", empty);
             record[$"key_{kind}{slot + 1}"] = key;
-            record[$"value_{kind}{slot + 1}"] = JsonValue.Create(value);
+            record[$"value_{kind}{slot + 1}"] = node(value);
         }
     }
 }

@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Loopline.Tests;
 
@@ -124,6 +126,23 @@ public sealed class StationSaveTests : IDisposable
         ActionManager.UpdateData!();
 
         Assert.Equal(JsonNode.Parse(UNKNOWN.Replace("\"totalMergeCount\":0", "\"totalMergeCount\":4"))!.ToJsonString(), Written());
+    }
+
+    [Fact]
+    public void Every_whole_number_of_every_save_is_read_in_any_of_those_ways()
+    {
+        // The converter names its types, since the compiled game has converters only for those.
+        var converter = (JsonConverterFactory)Activator.CreateInstance(
+            typeof(JsonHelper).Assembly.GetType("Loopline.Game.WholeNumberConverter", throwOnError: true)!, nonPublic: true)!;
+        var numbers = new[] { typeof(KDGameData), typeof(ShopData), typeof(FloorData) }.SelectMany(FieldTypes)
+            .Where(type => type == typeof(int) || type.IsEnum).Distinct().ToList();
+
+        Assert.Contains(typeof(MetroType), numbers);
+        Assert.All(numbers, type => Assert.True(converter.CanConvert(type), type.Name));
+
+        static IEnumerable<Type> FieldTypes(Type record) => record.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Select(field => field.FieldType is { IsGenericType: true } list ? list.GetGenericArguments()[0] : field.FieldType)
+            .SelectMany(type => type.IsSubclassOf(typeof(SaveRecord)) ? FieldTypes(type) : [type]);
     }
 
     private static void Load() =>

@@ -17,7 +17,7 @@ public sealed class WindowedGame : IDisposable
     {
         options.WriteTo(DataFolder);
         var clock = Stopwatch.StartNew();
-        process = Process.Start(new ProcessStartInfo("dotnet", [typeof(OffscreenRenderer).Assembly.Location])
+        process = Process.Start(new ProcessStartInfo(Program)
         {
             Environment = { ["LOOPLINE_DATA"] = DataFolder },
         })!;
@@ -35,6 +35,10 @@ public sealed class WindowedGame : IDisposable
         SecondsToFirstFrame = clock.Elapsed.TotalSeconds;
         window = Xdotool($"search --onlyvisible --pid {process.Id}");
     }
+
+    /// <summary>The game as a player has it, compiled to native code, which the build puts beside this tool.</summary>
+    public static string Program { get; } =
+        Path.Combine(AppContext.BaseDirectory, "native", OperatingSystem.IsWindows() ? "Loopline.Desktop.exe" : "Loopline.Desktop");
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("loopline-").FullName;
 
@@ -77,7 +81,7 @@ public sealed class WindowedGame : IDisposable
 
     public void Dispose()
     {
-        // Asked politely, it writes the profile that speeds its next start, as it does for a player.
+        // Asked politely, it saves and ends as it does when a player closes it.
         Process.Start("kill", $"-TERM {process.Id}").WaitForExit();
         process.WaitForExit();
         process.Dispose();

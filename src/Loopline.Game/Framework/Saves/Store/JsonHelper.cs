@@ -1,18 +1,14 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Loopline.Game;
 
 /// <summary>Turns arrays of plain records into the text of a save and back: an object whose one member holds the array.</summary>
 public static class JsonHelper
 {
-    internal static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        Converters = { new WholeNumberConverter() },
-    };
+    internal static JsonSerializerOptions Options => SaveJson.Default.Options;
 
     /// <exception cref="InvalidDataException">The text is not such an object.</exception>
     public static T[] FromJson<T>(string json) => FromJson<T>(json, out _);
@@ -23,7 +19,7 @@ public static class JsonHelper
     {
         try
         {
-            var wrapper = JsonSerializer.Deserialize<Wrapper<T>>(json, Options);
+            var wrapper = JsonSerializer.Deserialize(json, InfoOf<T>());
             besides = wrapper?.UnknownFields;
             return wrapper?.name ?? throw new InvalidDataException("it holds no records");
         }
@@ -40,11 +36,14 @@ public static class JsonHelper
         // The writer indents, because a second set of options would study the records' types all over again.
         var bytes = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = prettyPrint });
-        JsonSerializer.Serialize(writer, new Wrapper<T> { name = array, UnknownFields = besides }, Options);
+        JsonSerializer.Serialize(writer, new Wrapper<T> { name = array, UnknownFields = besides }, InfoOf<T>());
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 
-    private sealed class Wrapper<T> : SaveRecord
+    /// <exception cref="NotSupportedException">The records are not among those of <see cref="SaveJson"/>.</exception>
+    private static JsonTypeInfo<Wrapper<T>> InfoOf<T>() => (JsonTypeInfo<Wrapper<T>>)Options.GetTypeInfo(typeof(Wrapper<T>));
+
+    internal sealed class Wrapper<T> : SaveRecord
     {
         public T[]? name;
     }

@@ -11,11 +11,18 @@ namespace Loopline.Game;
 /// </summary>
 internal sealed class WholeNumberConverter : JsonConverterFactory
 {
-    public override bool CanConvert(Type typeToConvert) =>
-        typeToConvert == typeof(int) || (typeToConvert.IsEnum && Enum.GetUnderlyingType(typeToConvert) == typeof(int));
+    /// <summary>
+    /// Integers and every enumeration that a save holds. A program compiled ahead of time has a converter only for a type that
+    /// it was compiled for, so they are named here.
+    /// </summary>
+    private static readonly Dictionary<Type, JsonConverter> Known = new JsonConverter[]
+    {
+        new Whole<int>(), new Whole<MetroStationType>(), new Whole<MetroType>(), new Whole<WagonCapacity>(), new Whole<ShopType>(),
+    }.ToDictionary(converter => converter.Type!);
 
-    public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
-        (JsonConverter)Activator.CreateInstance(typeof(Whole<>).MakeGenericType(typeToConvert))!;
+    public override bool CanConvert(Type typeToConvert) => Known.ContainsKey(typeToConvert);
+
+    public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) => Known[typeToConvert];
 
     private static bool TryRead(ref Utf8JsonReader reader, out decimal number)
     {
