@@ -22,6 +22,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly GlSurface surface;
+
+    /// <summary>Made, though still rehearsing; see <see cref="FrameRenderer.Prepare"/>.</summary>
+    private readonly TaskCompletionSource<FrameRenderer> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Ready to draw.</summary>
     private readonly Task<FrameRenderer> renderer;
 
     /// <summary>Painted while the window opens, which also loads the painting library in good time.</summary>
@@ -70,10 +75,17 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Runs the game until the window is closed.</summary>
     public void Run(Runtime game)
     {
-        // While the shaders compile, the game gets past its loader and builds its scene.
+        // While the shaders compile, the game gets past its loader and builds its scene, and the workers begin on what the scene
+        // shows first, so that its first frame need not wait for them.
+        string? prepared = null;
         do
         {
             game.Frame(0.001);
+            if (made.Task.IsCompleted && game.SceneName != prepared)
+            {
+                prepared = game.SceneName;
+                made.Task.Result.Prepare();
+            }
         }
         while (Task.WaitAny([renderer], millisecondsTimeout: 1) < 0);
 
@@ -112,7 +124,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private FrameRenderer NewRenderer()
     {
         using var turn = surface.Borrow();
-        return new FrameRenderer(new Gpu(surface.Gl), frame: 0);
+        var renderer = new FrameRenderer(new Gpu(surface.Gl), frame: 0);
+        made.SetResult(renderer);
+        renderer.Rehearse();
+        return renderer;
     }
 
     private void TakeEvents(Runtime game)

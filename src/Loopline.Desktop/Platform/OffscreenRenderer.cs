@@ -25,6 +25,7 @@ public sealed class OffscreenRenderer
         target = new PlainTarget(gpu.Gl);
         target.Resize(1, 1);
         renderer = new FrameRenderer(gpu, target.Handle);
+        renderer.Rehearse();
         surface.Leave();
     }
 

@@ -12,6 +12,10 @@ internal sealed class FrameRenderer
     private readonly List<Camera> cameras = [];
     private Camera? surveyedFor;
 
+    /// <summary>The camera whose view <see cref="Prepare"/> had the workers set to, before any frame was drawn.</summary>
+    private Camera? preparedFor;
+
+    /// <summary>Makes the renderer. It draws once it has rehearsed.</summary>
     /// <param name="gpu">The context.</param>
     /// <param name="frame">The framebuffer to draw into, which the caller keeps at the screen's size.</param>
     public FrameRenderer(Gpu gpu, uint frame)
@@ -20,7 +24,28 @@ internal sealed class FrameRenderer
         painters = new Painters(gpu);
         preloader = new Preloader(painters.Workshop, painters.MeshPictures, painters.Sprites);
         world = new WorldPass(gpu, painters);
-        Rehearsal.Run(gpu, painters, world, frame);
+    }
+
+    /// <summary>Compiles every way of drawing; see <see cref="Rehearsal"/>. Needs the context.</summary>
+    public void Rehearse() => Rehearsal.Run(gpu, painters, world, frame);
+
+    /// <summary>
+    /// Sets the workers to what the current scene's first frame will show, while the context is elsewhere, as it is during
+    /// <see cref="Rehearse"/>: it only reads the scene and hands out work.
+    /// </summary>
+    public void Prepare()
+    {
+        Camera? first = null;
+        foreach (var camera in Scene.Current.Cameras.Snapshot())
+        {
+            first = first is null || camera.Depth < first.Depth ? camera : first;
+        }
+
+        if (first is not null)
+        {
+            preparedFor = first;
+            preloader.Survey(new View(first));
+        }
     }
 
     /// <inheritdoc cref="StillWorld.RedrawnShare"/>
@@ -46,7 +71,12 @@ internal sealed class FrameRenderer
         if (startsAfresh)
         {
             surveyedFor = cameras[0];
-            preloader.Survey(new View(cameras[0]));
+            if (preparedFor != cameras[0])
+            {
+                preloader.Survey(new View(cameras[0]));
+            }
+
+            preparedFor = null;
         }
 
         var covering = PrepareCanvases();
