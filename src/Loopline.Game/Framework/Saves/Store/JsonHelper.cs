@@ -8,8 +8,6 @@ namespace Loopline.Game;
 /// <summary>Turns arrays of plain records into the text of a save and back: an object whose one member holds the array.</summary>
 public static class JsonHelper
 {
-    internal static JsonSerializerOptions Options => SaveJson.Default.Options;
-
     /// <exception cref="InvalidDataException">The text is not such an object.</exception>
     public static T[] FromJson<T>(string json) => FromJson<T>(json, out _);
 
@@ -33,7 +31,7 @@ public static class JsonHelper
 
     internal static string ToJson<T>(T[] array, bool prettyPrint, Dictionary<string, object?>? besides)
     {
-        // The writer indents, because a second set of options would study the records' types all over again.
+        // The writer indents, because a second set of options would describe the records' types all over again.
         var bytes = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = prettyPrint });
         JsonSerializer.Serialize(writer, new Wrapper<T> { name = array, UnknownFields = besides }, InfoOf<T>());
@@ -41,7 +39,7 @@ public static class JsonHelper
     }
 
     /// <exception cref="NotSupportedException">The records are not among those of <see cref="SaveJson"/>.</exception>
-    private static JsonTypeInfo<Wrapper<T>> InfoOf<T>() => (JsonTypeInfo<Wrapper<T>>)Options.GetTypeInfo(typeof(Wrapper<T>));
+    private static JsonTypeInfo<Wrapper<T>> InfoOf<T>() => (JsonTypeInfo<Wrapper<T>>)SaveJson.Default.Options.GetTypeInfo(typeof(Wrapper<T>));
 
     internal sealed class Wrapper<T> : SaveRecord
     {
