@@ -7,6 +7,9 @@ namespace Loopline.Desktop;
 /// </summary>
 internal sealed class KeptTarget(Gpu gpu)
 {
+    /// <summary>A station that keeps settling is painted afresh about every <see cref="StillWorld.FRAMES_BETWEEN_ARRIVALS"/>.</summary>
+    private const int FRAMES_SAMPLES_HELD = 2 * StillWorld.FRAMES_BETWEEN_ARRIVALS;
+
     private static readonly GLEnum[] Outputs = [GLEnum.ColorAttachment0, GLEnum.ColorAttachment1];
     private static readonly GLEnum[] SunlightAlone = [GLEnum.None, GLEnum.ColorAttachment1];
 
@@ -20,6 +23,8 @@ internal sealed class KeptTarget(Gpu gpu)
     private readonly ShaderProgram lay = new(gpu.Gl, "tiles.vert", "lay.frag");
     private readonly ShaderProgram layShaded = new(gpu.Gl, "tiles.vert", "lay.frag", "SHADED");
     private (int Width, int Height) size;
+    private (int Width, int Height) samplesSize;
+    private int framesUnpainted;
 
     /// <summary>Directs drawing into <paramref name="target"/>, which has begun, beside a multisampled buffer for the sunlight.</summary>
     public void Begin(SmoothTarget target, int width, int height)
@@ -30,9 +35,16 @@ internal sealed class KeptTarget(Gpu gpu)
             Allocate((uint)width, (uint)height);
         }
 
-        // The sunlight's samples are needed only until they are resolved, so their buffer lives no longer than the painting.
+        // Making the sunlight's samples costs a software rasteriser some 4 ms, a fifth of the painting, so they are made once for
+        // a spell of paintings and given back when it ends.
         gl.Bind(Sampler.Sunlight, paintedSunlight, TextureTarget.Texture2DMultisample);
-        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SmoothTarget.SAMPLES, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        if (samplesSize != size)
+        {
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SmoothTarget.SAMPLES, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+            samplesSize = size;
+        }
+
+        framesUnpainted = 0;
         target.Lend(painting);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, paintedSunlight, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -40,7 +52,7 @@ internal sealed class KeptTarget(Gpu gpu)
         gl.ClearBuffer(BufferKind.Color, 1, [0f, 0f, 0f, 0f]);
     }
 
-    /// <summary>Resolves what was painted into the picture, and frees the sunlight's samples.</summary>
+    /// <summary>Resolves what was painted into the picture.</summary>
     public void Keep()
     {
         var (width, height) = size;
@@ -53,11 +65,21 @@ internal sealed class KeptTarget(Gpu gpu)
         gl.ReadBuffer(ReadBufferMode.ColorAttachment1);
         gl.DrawBuffers(SunlightAlone);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Counts a frame: once none has painted a picture for a spell, the sunlight's samples are given back.</summary>
+    public void BeginFrame()
+    {
+        if (samplesSize == default || ++framesUnpainted < FRAMES_SAMPLES_HELD)
+        {
+            return;
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, painting);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, 0, 0);
         gl.Bind(Sampler.Sunlight, paintedSunlight, TextureTarget.Texture2DMultisample);
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SmoothTarget.SAMPLES, InternalFormat.Rgba8, 1, 1, true);
+        samplesSize = default;
     }
 
     /// <summary>

@@ -55,6 +55,7 @@ internal sealed class FrameRenderer
     public void Draw(bool isStill)
     {
         gpu.BeginFrame();
+        world.BeginFrame();
         cameras.Clear();
         cameras.AddRange(Scene.Current.Cameras.Snapshot());
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));

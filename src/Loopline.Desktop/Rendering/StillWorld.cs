@@ -61,6 +61,9 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <summary>The share of the screen that the last frame at rest drew afresh, from 0 to 1.</summary>
     public float RedrawnShare { get; private set; } = 1;
 
+    /// <summary>Counts a frame, whether or not a camera draws the world in it.</summary>
+    public void BeginFrame() => kept.BeginFrame();
+
     /// <summary>Starts the judging of a frame. A camera that shows no meshes leaves the judgement of the last one as it was.</summary>
     public void Begin(in View view)
     {

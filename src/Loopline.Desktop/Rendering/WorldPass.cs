@@ -15,6 +15,9 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     /// <summary>See <see cref="Rehearsal"/>.</summary>
     public void Rehearse(ReadOnlySpan<MeshBatch> batches, int side) => still.Rehearse(batches, side, Shadows);
 
+    /// <inheritdoc cref="StillWorld.BeginFrame"/>
+    public void BeginFrame() => still.BeginFrame();
+
     /// <summary>Draws into <paramref name="frame"/>; the first camera replaces what that holds.</summary>
     public void Draw(Camera camera, uint frame, bool isFirst)
     {

@@ -212,6 +212,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_painted_anew_takes_the_shadows_of_what_moves_both_soon_after_the_last_and_long_after()
+    {
+        var ground = Put(new Material("Ground"));
+        ground.Transform.LocalScale = new Vector3(10, 1, 10);
+        var caster = Put(new Material("Caster"), x: -8, y: 4);
+        Rest();
+
+        // A ground that changes is drawn as what moves until it has settled into a new picture; the first of the two is painted
+        // soon after the last, the second once the buffers of the ones before have long been given back. Each ground takes a
+        // share of the sunlight of its own, so a share left over from another picture would show in the moving shadow.
+        foreach (var (framesBefore, color) in new[] { (0, new Color(1, 0.5f, 0)), (600, new Color(0.5f, 0, 1)) })
+        {
+            Wait(framesBefore);
+            ground.Material!.Color = color;
+            Wait(130);
+            Rest(frame => caster.Transform.Position = new Vector3(-8, 4, frame % 2 * 0.01f));
+            Rest(frame => caster.Transform.Position = new Vector3(-8, 4, frame % 2 * 0.01f));
+            AssertShows(color, x: 2);
+            AssertShows(color * new Color(0.6f, 0.6f, 0.6f), x: -4);
+        }
+
+        void Wait(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                stage.Frame();
+                Renderer.Draw();
+            }
+        }
+    }
+
+    [Fact]
     public void The_edges_of_still_things_are_as_smooth_in_a_kept_picture_as_when_drawn_whole()
     {
         Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
