@@ -129,6 +129,41 @@ public sealed class RendererTests : IDisposable
         AssertShows(Color.White, x: 6);
     }
 
+    [Theory]
+    [InlineData("goes")]
+    [InlineData("moves off")]
+    public void When_a_still_caster_leaves_the_shadows_of_the_others_where_it_stood_stay(string leaving)
+    {
+        var white = new Material("White");
+        var shade = new Color(0.6f, 0.6f, 0.6f);
+        Put(white).Transform.LocalScale = new Vector3(10, 1, 10);
+
+        // The higher slab shades the lower one's left half, and the sun sees the two one behind the other there; the lower one's
+        // shadow falls on the ground from x = -5 to -3, and a third slab's far from both.
+        var higher = Put(white, x: -9, y: 4);
+        Put(white, x: -6, y: 2);
+        Put(white, x: 4, y: 4);
+        Rest();
+        AssertShows(shade, x: -6.5f);
+        AssertShows(shade, x: -4.5f);
+
+        Rest(frame =>
+        {
+            if (leaving == "goes")
+            {
+                higher.SceneObject.SetActive(false);
+            }
+            else
+            {
+                higher.Transform.Position = new Vector3(-9 + frame * 0.01f, 8, 0);
+            }
+        });
+        AssertShows(Color.White, x: -6.5f);
+        AssertShows(shade, x: -4.5f);
+        AssertShows(shade, x: -3.5f);
+        AssertShows(shade, x: 8);
+    }
+
     [Fact]
     public void Shadows_that_a_pan_brings_into_view_fall_as_they_would_in_a_view_drawn_afresh()
     {

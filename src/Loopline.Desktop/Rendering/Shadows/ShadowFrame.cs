@@ -119,4 +119,14 @@ internal readonly record struct MapTexels(int Left, int Bottom, int Right, int T
         new MapTexels(0, texels.Y > 0 ? SIDE - texels.Y : 0, SIDE, texels.Y > 0 ? SIDE : -texels.Y));
 
     public bool Meets(in MapTexels other) => other.Left < Right && other.Right > Left && other.Bottom < Top && other.Top > Bottom;
+
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public MapTexels Including(in MapTexels other) =>
+        IsEmpty ? other
+        : other.IsEmpty ? this
+        : new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
+
+    /// <summary>Reaches this many texels further on each side, within the map.</summary>
+    public MapTexels Widened(int texels) => IsEmpty ? this : new(
+        Math.Max(Left - texels, 0), Math.Max(Bottom - texels, 0), Math.Min(Right + texels, SIDE), Math.Min(Top + texels, SIDE));
 }

@@ -66,16 +66,28 @@ internal sealed unsafe class ShadowMap
             fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height,
             ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
 
-        gl.Enable(EnableCap.ScissorTest);
-        foreach (var cleared in (ReadOnlySpan<MapTexels>)[band, otherBand])
+        ClearWithin(band);
+        ClearWithin(otherBand);
+    }
+
+    /// <summary>Clears the texels given, and no others.</summary>
+    public void Clear(MapTexels texels)
+    {
+        gl.DrawInto(framebuffer, SIDE, SIDE);
+        gl.DepthMask(true);
+        ClearWithin(texels);
+    }
+
+    private void ClearWithin(MapTexels texels)
+    {
+        if (texels.IsEmpty)
         {
-            if (!cleared.IsEmpty)
-            {
-                gl.Scissor(cleared.Left, cleared.Bottom, (uint)(cleared.Right - cleared.Left), (uint)(cleared.Top - cleared.Bottom));
-                gl.Clear(ClearBufferMask.DepthBufferBit);
-            }
+            return;
         }
 
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(texels.Left, texels.Bottom, (uint)(texels.Right - texels.Left), (uint)(texels.Top - texels.Bottom));
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -68,11 +68,16 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         var sight = new Sight(view, toSun, ground);
         var moved = Frame.MovedSince(stillMapHolds.Place);
         var stillVersion = StillVersion;
-        if (stillMapHolds.Casters != mappedCount || moved is null)
+        var departed = stillMapHolds.Casters != mappedCount;
+        if (moved is null || departed && moved != (0, 0))
         {
             QueueStill(sight, isWhole: true, takesArrivals: true);
             stillMap.Draw(queue.Batches);
             StillVersion++;
+        }
+        else if (departed)
+        {
+            Refill(sight, TexelsLeftBy(castersBefore));
         }
         else
         {
@@ -163,6 +168,33 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             (stillMap, wholeMap) = (wholeMap, stillMap);
         }
 
+        stillMap.Draw(queue.Batches, over: null, clears: false);
+        StillVersion++;
+    }
+
+    /// <summary>
+    /// The texels of the map that the casters which were in it and have gone or begun to move covered, widened by one all round.
+    /// The map holds each caster where the sun sees it, so nothing else there is lost by clearing them.
+    /// </summary>
+    private MapTexels TexelsLeftBy(Dictionary<MeshRenderer, Caster> before)
+    {
+        var left = default(MapTexels);
+        foreach (var (renderer, caster) in before)
+        {
+            if (caster.IsMapped && !(casters.TryGetValue(renderer, out var now) && now.IsMapped))
+            {
+                left = left.Including(Frame.TexelsOf(caster.Bounds).Widened(1));
+            }
+        }
+
+        return left;
+    }
+
+    /// <summary>Clears the texels given of the still map and draws again the still casters that reach into them.</summary>
+    private void Refill(in Sight sight, MapTexels texels)
+    {
+        QueueStill(sight, isWhole: false, takesArrivals: framesSinceStillChanged >= StillWorld.FRAMES_BETWEEN_ARRIVALS, texels);
+        stillMap.Clear(texels);
         stillMap.Draw(queue.Batches, over: null, clears: false);
         StillVersion++;
     }
