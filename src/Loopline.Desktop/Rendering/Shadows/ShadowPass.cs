@@ -174,7 +174,8 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     /// <summary>
     /// The texels of the map that the casters which were in it and have gone or begun to move covered, widened by one all round.
-    /// The map holds each caster where the sun sees it, so nothing else there is lost by clearing them.
+    /// The map holds each caster only where the sun sees it, so clearing these and drawing again the casters that reach into them
+    /// leaves the map as if those casters had never been drawn.
     /// </summary>
     private MapTexels TexelsLeftBy(Dictionary<MeshRenderer, Caster> before)
     {
