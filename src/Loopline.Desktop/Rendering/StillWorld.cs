@@ -38,6 +38,9 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private Scene? scene;
     private (int World, int StillShadows, int Width, int Height) holds;
     private (int World, int StillShadows, int Width, int Height) heldBefore;
+
+    /// <summary>Whether the last frame saw the world, the still shadows, the still pieces and the screen as the frame before it did.</summary>
+    private bool wasUnchanged;
     private bool isKept;
     private int keptCount;
     private int keptSeen;
@@ -73,7 +76,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         (keptSeen, stillKept, stillCount.Now, isChanged, isTiled) = (0, 0, 0, false, false);
         if (scene != Scene.Current)
         {
-            (scene, isKept) = (Scene.Current, false);
+            (scene, isKept, wasUnchanged) = (Scene.Current, false, false);
             standingsBefore.Clear();
         }
     }
@@ -109,13 +112,17 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     {
         lastView = view.WorldToClip;
         framesSinceRepaint++;
-        var now = (worldVersion, shadows.StillVersion, Screen.Width, Screen.Height);
+        (int World, int StillShadows, int Width, int Height) now = (worldVersion, shadows.StillVersion, Screen.Width, Screen.Height);
         var lasts = isKept && !isChanged && keptSeen == keptCount && now == holds;
 
         // While what stood still changes or leaves, as a station does piece by piece when the view has gone from it, a new picture
-        // would not last either.
-        var isSteady = now == heldBefore && stillKept == stillCount.Before;
-        heldBefore = now;
+        // would not last either. But the first change after a frame in which nothing changed, with the camera at rest, is most
+        // often one that lasts, as when a stop's crate goes, what settled joins the still shadows or the sun turns for the shop's
+        // stand: the picture is painted at once rather than after a frame drawn whole.
+        var isUnchanged = now == heldBefore && stillKept == stillCount.Before;
+        var isOneChange = wasUnchanged && !isViewNew && (now.Width, now.Height) == (heldBefore.Width, heldBefore.Height);
+        var isSteady = isUnchanged || isOneChange;
+        (heldBefore, wasUnchanged) = (now, isUnchanged);
         if (!lasts && !isSteady)
         {
             isFinished = false;

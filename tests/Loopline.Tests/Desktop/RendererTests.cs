@@ -387,6 +387,63 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void What_settles_is_painted_into_the_kept_picture_in_the_frame_it_joins_the_still_shadows()
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+        for (var i = 0; i < 40; i++)
+        {
+            Rest();
+        }
+
+        // A newcomer counts as moving, drawn with its shadow in every frame, until it has stood still for two seconds.
+        Put(new Material("Newcomer") { Color = Red }, x: -4, y: 1);
+        var drawn = new List<(int Triangles, float Share)>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            stage.Frame();
+            Renderer.Draw();
+            if (frame >= 100 && Renderer.Triangles > 0)
+            {
+                drawn.Add((Renderer.Triangles, Renderer.RedrawnShare));
+            }
+        }
+
+        // Once it settles, the frame that paints the new picture follows those that drew it as moving, without a frame drawn whole
+        // between them, and nothing is drawn after it.
+        var settled = drawn.FindIndex(d => d.Share == 1);
+        Assert.True(settled > 0, "No new picture was painted.");
+        Assert.Equal(settled, drawn.Count - 1);
+        Assert.Equal(drawn[0].Triangles, drawn[settled - 1].Triangles);
+        AssertShows(Red, x: -4);
+    }
+
+    [Fact]
+    public void A_still_thing_that_goes_leaves_a_new_picture_painted_in_the_frame_it_went()
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+        var leaver = Put(new Material("Leaver") { Color = Red }, x: -4, y: 1);
+        for (var i = 0; i < 40; i++)
+        {
+            Rest();
+        }
+
+        leaver.SceneObject.Destroy();
+        var drawn = new List<float>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            stage.Frame();
+            Renderer.Draw();
+            if (Renderer.Triangles > 0)
+            {
+                drawn.Add(Renderer.RedrawnShare);
+            }
+        }
+
+        Assert.Equal([1f], drawn);
+        AssertShows(Blue, x: -4);
+    }
+
+    [Fact]
     public void A_player_that_keeps_its_place_casts_a_still_shadow_while_its_poses_change()
     {
         Put(new Material("Ground")).Transform.LocalScale = new Vector3(10, 1, 10);
