@@ -44,6 +44,9 @@ public sealed class OffscreenRenderer
     /// <summary>How many meshes, swatches and textures the graphics card holds.</summary>
     public int Resources => gpu.Resources;
 
+    /// <summary>Of the textures that hold pictures, model pictures and glyphs.</summary>
+    public long PicturePixels => renderer.PicturePixels;
+
     /// <summary>Draws a frame as the window would, and waits until it is finished.</summary>
     public void Draw()
     {

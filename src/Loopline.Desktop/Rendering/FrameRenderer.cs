@@ -51,6 +51,9 @@ internal sealed class FrameRenderer
     /// <inheritdoc cref="StillWorld.RedrawnShare"/>
     public float RedrawnShare => world.RedrawnShare;
 
+    /// <inheritdoc cref="Atlas.Pixels"/>
+    public long PicturePixels => painters.Sprites.Pixels;
+
     /// <param name="isStill">Waits for every mesh and picture, where a moving frame makes do with what is ready.</param>
     public void Draw(bool isStill)
     {

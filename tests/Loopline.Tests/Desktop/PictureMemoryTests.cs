@@ -45,6 +45,31 @@ public sealed class PictureMemoryTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_painted_for_a_larger_window_are_let_go_once_it_has_shrunk_back()
+    {
+        // Pictures small enough to share pages: painted for a window four times as wide, they outgrow the first page.
+        var paints = 0;
+        for (var i = 0; i < 30; i++)
+        {
+            Show(new Picture($"Tile {i}", 64, 64, canvas => Paint(canvas, ref paints)), size: 4, z: 0).Transform.Position =
+                new Vector3(i % 6 * 3 - 8, i / 6 * 3 - 6, 0);
+        }
+
+        Draw(frames: 10);
+        var before = OffscreenRenderer.Shared.PicturePixels;
+        Screen.Resize(1600, 1600);
+        Draw(frames: 30);
+        var enlarged = OffscreenRenderer.Shared.PicturePixels;
+        Screen.Resize(400, 400);
+        Draw(frames: 100);
+
+        Assert.InRange(enlarged, before + 1, long.MaxValue);
+        Assert.InRange(OffscreenRenderer.Shared.PicturePixels, 0, before);
+        using var frame = OffscreenRenderer.Shared.Capture();
+        Assert.Equal(SKColors.Blue, frame.GetPixel(100, 100).WithAlpha(byte.MaxValue));
+    }
+
+    [Fact]
     public void A_model_picture_shot_after_the_studio_was_put_away_looks_like_the_one_before()
     {
         var first = Show(Photo("First"), size: 20, z: 0);

@@ -5,7 +5,11 @@ namespace Loopline.Desktop;
 /// <param name="Area">In texture coordinates.</param>
 /// <param name="IsAlone">The texture holds nothing else.</param>
 /// <param name="IsOpaque">Nothing shows through any of its pixels.</param>
-internal sealed record Region(uint Texture, Rect Area, bool IsAlone, bool IsOpaque);
+internal sealed record Region(uint Texture, Rect Area, bool IsAlone, bool IsOpaque)
+{
+    /// <summary>Of its texture, if that holds nothing else.</summary>
+    public long Pixels { get; init; }
+}
 
 /// <summary>Packs small rasters onto shelves in the columns of shared pages, so that many pictures are drawn in one call.</summary>
 internal sealed class Atlas
@@ -34,6 +38,9 @@ internal sealed class Atlas
         pages.Add(gl.NewTexture(PAGE_SIDE, PAGE_SIDE));
     }
 
+    /// <summary>Of the textures that the atlas holds: its pages and those of pictures on their own.</summary>
+    public long Pixels { get; private set; } = PAGE_SIDE * PAGE_SIDE;
+
     /// <summary>Room on a page is never given back, so the owner clears an atlas that has grown too large.</summary>
     public bool IsOvergrown => pages.Count > pagesAllowed;
 
@@ -44,6 +51,7 @@ internal sealed class Atlas
         var size = new Vector2(raster.Width, raster.Height);
         if (raster.Width * raster.Height > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > COLUMN_WIDTH)
         {
+            Pixels += raster.Width * raster.Height;
             return Place(raster, gl.NewTexture(raster.Width, raster.Height), size, 0, 0, isAlone: true);
         }
 
@@ -58,17 +66,20 @@ internal sealed class Atlas
         if (region.IsAlone)
         {
             gl.DeleteTexture(region.Texture);
+            Pixels -= region.Pixels;
         }
     }
 
-    public void Clear()
+    /// <param name="hasOutgrown">It is cleared for having more pages than allowed, rather than for a window that shrank.</param>
+    public void Clear(bool hasOutgrown)
     {
         pages.ForEach(gl.DeleteTexture);
         pages.Clear();
         shelves.Clear();
+        Pixels = 0;
 
         // A very large window may truly need this many, and must not be cleared over and over.
-        pagesAllowed += 4;
+        pagesAllowed += hasOutgrown ? 4 : 0;
     }
 
     private Region Place(Raster raster, uint texture, Vector2 textureSize, int x, int y, bool isAlone)
@@ -77,7 +88,7 @@ internal sealed class Atlas
         var border = new Vector2(Raster.BORDER);
         var inside = new Vector2(raster.Width, raster.Height) - 2 * border;
         var area = new Rect((new Vector2(x, y) + border) / textureSize, inside / textureSize);
-        return new Region(texture, area, isAlone, raster.IsOpaque);
+        return new Region(texture, area, isAlone, raster.IsOpaque) { Pixels = isAlone ? raster.Width * raster.Height : 0 };
     }
 
     private Shelf OpenShelf(int height)
@@ -89,7 +100,9 @@ internal sealed class Atlas
 
         if (pages.Count == 0 || nextShelf.Left == PAGE_SIDE)
         {
-            pages.Add(gl.NewTexture(PAGE_SIDE, pages.Count == 0 ? PAGE_SIDE : LATER_PAGE_HEIGHT));
+            var pageHeight = pages.Count == 0 ? PAGE_SIDE : LATER_PAGE_HEIGHT;
+            pages.Add(gl.NewTexture(PAGE_SIDE, pageHeight));
+            Pixels += PAGE_SIDE * pageHeight;
             nextShelf = (0, 0);
         }
 

@@ -26,6 +26,12 @@ internal sealed class SpriteStore
     /// </summary>
     private const int UNSEEN_FRAMES = 120;
 
+    /// <summary>
+    /// The frames that a window must keep a smaller size than it had before the pictures painted for the larger one are let go.
+    /// Those on shared pages would stay, and every size that a window is dragged through would add its own.
+    /// </summary>
+    private const int FRAMES_TO_SHRINK = 60;
+
     private readonly Workshop workshop;
     private readonly ModelStudio studio;
     private readonly Atlas atlas;
@@ -37,6 +43,11 @@ internal sealed class SpriteStore
     private bool isTrimDue;
     private bool isStudioOut;
 
+    /// <summary>The pixels of the largest window that the pictures in the atlas were painted for.</summary>
+    private int paintedForPixels;
+    private (int Width, int Height) windowSize;
+    private int framesAtWindowSize;
+
     public SpriteStore(Gpu gpu, Workshop workshop, ModelStudio studio)
     {
         (this.workshop, this.studio) = (workshop, studio);
@@ -44,13 +55,24 @@ internal sealed class SpriteStore
         sprites = gpu.NewCache<Texture, SpriteLevel?[]>(_ => new SpriteLevel?[LEVELS], Free);
     }
 
+    /// <inheritdoc cref="Atlas.Pixels"/>
+    public long Pixels => atlas.Pixels;
+
     /// <summary>Everything that was called for is in the atlas.</summary>
     public bool IsSettled => unplaced.Count == 0;
 
-    /// <summary>Empties an overgrown atlas, and says whether it did.</summary>
+    /// <summary>
+    /// Once a frame: empties an atlas that has grown too large, or that holds pictures painted for a larger window than it now
+    /// has, once it has kept its new size for a while; and says whether it did.
+    /// </summary>
     public bool TryStartAfresh()
     {
-        if (!atlas.IsOvergrown)
+        framesAtWindowSize = (Screen.Width, Screen.Height) == windowSize ? framesAtWindowSize + 1 : 0;
+        windowSize = (Screen.Width, Screen.Height);
+        var pixels = Screen.Width * Screen.Height;
+        paintedForPixels = Math.Max(paintedForPixels, pixels);
+        var hasShrunk = pixels < paintedForPixels && framesAtWindowSize >= FRAMES_TO_SHRINK;
+        if (!atlas.IsOvergrown && !hasShrunk)
         {
             return false;
         }
@@ -58,7 +80,8 @@ internal sealed class SpriteStore
         sprites.Clear();
         unplaced.Clear();
         alone.Clear();
-        atlas.Clear();
+        atlas.Clear(hasOutgrown: !hasShrunk);
+        paintedForPixels = pixels;
         return true;
     }
 
