@@ -31,10 +31,14 @@ public static class PassengerClips
         var figure = new PassengerFigure(style, detail: 1);
         return Motions.ToDictionary(clip => clip.Key.ToString(), clip =>
         {
-            var count = Math.Max(LEAST_POSES, (int)(clip.Value.Seconds * POSES_PER_SECOND));
+            // A clip with poses enough at this rate keeps to it exactly, so that the waiting figures of every clip change pose in
+            // the same frames, and a frame at rest between those draws none of them again.
+            var count = (int)(clip.Value.Seconds * POSES_PER_SECOND);
+            var rate = count >= LEAST_POSES ? POSES_PER_SECOND : LEAST_POSES / clip.Value.Seconds;
+            count = Math.Max(LEAST_POSES, count);
             var poses = Enumerable.Range(0, count).Select(i => Model.Mesh($"{style} {clip.Key}", model =>
                 figure.Stand(model, clip.Value.Motion(float.SinPi(2f * i / count), float.CosPi(2f * i / count)))));
-            return new MeshClip([.. poses], clip.Value.Seconds);
+            return new MeshClip([.. poses], rate);
         });
     }
 

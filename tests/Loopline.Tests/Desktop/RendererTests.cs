@@ -447,7 +447,7 @@ public sealed class RendererTests : IDisposable
     public void A_player_that_keeps_its_place_casts_a_still_shadow_while_its_poses_change()
     {
         Put(new Material("Ground")).Transform.LocalScale = new Vector3(10, 1, 10);
-        MeshClip sway = new([Model.Mesh("Lean", m => m.Block(1, 2, 1, Color.White)), Model.Mesh("Stand", m => m.Block(1, 2.2f, 1, Color.White))], 0.1f);
+        MeshClip sway = new([Model.Mesh("Lean", m => m.Block(1, 2, 1, Color.White)), Model.Mesh("Stand", m => m.Block(1, 2.2f, 1, Color.White))], 20);
         var player = new SceneObject("Player").Add(new SnapshotRenderer(new Dictionary<string, MeshClip> { ["Sway"] = sway }, new Material("Player")));
         player.Play("Sway");
         player.Transform.Position = new Vector3(-4, 1, 0);

@@ -31,5 +31,32 @@ public sealed class PassengerMeshesTests
         Assert.All(CrowdPoses, pose => Assert.Contains(pose.Vertices, vertex => (int)(vertex.Uv.X * Swatches.CAPACITY) == regalia));
     }
 
+    [Fact]
+    public void Waiting_figures_of_every_clip_change_pose_in_the_same_frames()
+    {
+        using var stage = new Stage();
+        var waiting = PassengerClips.Styles.SelectMany(clips => clips.Keys.Where(name => name.StartsWith("Idle", StringComparison.Ordinal)).Select(name =>
+        {
+            var figure = new SceneObject(name).Add(new SnapshotRenderer(clips, material: null));
+            figure.Play(name);
+            return figure;
+        })).ToList();
+
+        var changing = new HashSet<int>();
+        var poses = waiting.Select(figure => figure.Mesh).ToList();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            stage.Frame();
+            for (var i = 0; i < waiting.Count; i++)
+            {
+                changing.UnionWith(waiting[i].Mesh != poses[i] ? [frame] : []);
+                poses[i] = waiting[i].Mesh;
+            }
+        }
+
+        // Twelve poses a second, at sixty frames a second.
+        Assert.Equal(12, changing.Count);
+    }
+
     private static int Triangles(MeshData mesh) => mesh.Indices.Length / 3;
 }

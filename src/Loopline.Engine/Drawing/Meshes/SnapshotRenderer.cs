@@ -1,7 +1,8 @@
 namespace Loopline.Engine;
 
-/// <summary>A looping animation made of one mesh per pose.</summary>
-public sealed record MeshClip(IReadOnlyList<Mesh> Poses, float Seconds);
+/// <summary>A looping animation made of one mesh per pose, each shown for as long.</summary>
+/// <param name="PosesPerSecond">Clips of one rate change pose in the same frames, however many poses they have.</param>
+public sealed record MeshClip(IReadOnlyList<Mesh> Poses, double PosesPerSecond);
 
 /// <summary>Plays mesh clips by name. All players of a clip keep step, so a crowd costs one draw call a clip.</summary>
 public sealed class SnapshotRenderer(IReadOnlyDictionary<string, MeshClip> clips, Material? material)
@@ -14,7 +15,7 @@ public sealed class SnapshotRenderer(IReadOnlyDictionary<string, MeshClip> clips
     public string? Playing { get; private set; }
 
     public override Mesh Mesh =>
-        clip is null ? base.Mesh : clip.Poses[(int)((long)(Time.Elapsed / clip.Seconds * clip.Poses.Count) % clip.Poses.Count)];
+        clip is null ? base.Mesh : clip.Poses[(int)((long)(Time.Elapsed * clip.PosesPerSecond) % clip.Poses.Count)];
 
     /// <summary>The first pose of the clip that plays, which stands for all of them where the motion cannot be seen.</summary>
     public Mesh FirstPose => clip?.Poses[0] ?? base.Mesh;
