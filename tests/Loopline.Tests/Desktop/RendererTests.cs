@@ -397,16 +397,8 @@ public sealed class RendererTests : IDisposable
 
         // A newcomer counts as moving, drawn with its shadow in every frame, until it has stood still for two seconds.
         Put(new Material("Newcomer") { Color = Red }, x: -4, y: 1);
-        var drawn = new List<(int Triangles, float Share)>();
-        for (var frame = 0; frame < 200; frame++)
-        {
-            stage.Frame();
-            Renderer.Draw();
-            if (frame >= 100 && Renderer.Triangles > 0)
-            {
-                drawn.Add((Renderer.Triangles, Renderer.RedrawnShare));
-            }
-        }
+        Rest(frames: 100);
+        var drawn = FramesThatDraw(frames: 100);
 
         // Once it settles, the frame that paints the new picture follows those that drew it as moving, without a frame drawn whole
         // between them, and nothing is drawn after it.
@@ -428,18 +420,8 @@ public sealed class RendererTests : IDisposable
         }
 
         leaver.SceneObject.Destroy();
-        var drawn = new List<float>();
-        for (var frame = 0; frame < 10; frame++)
-        {
-            stage.Frame();
-            Renderer.Draw();
-            if (Renderer.Triangles > 0)
-            {
-                drawn.Add(Renderer.RedrawnShare);
-            }
-        }
 
-        Assert.Equal([1f], drawn);
+        Assert.Equal([1f], FramesThatDraw(frames: 10).Select(frame => frame.Share));
         AssertShows(Blue, x: -4);
     }
 
@@ -538,9 +520,26 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>Runs and draws enough frames for what stands still to be kept as a picture.</summary>
-    private void Rest(Action<int>? everyFrame = null)
+    /// <summary>Draws the frames given and answers, for each that drew anything, its triangles and the share of it drawn afresh.</summary>
+    private List<(int Triangles, float Share)> FramesThatDraw(int frames)
     {
-        for (var frame = 0; frame < 4; frame++)
+        var drawn = new List<(int, float)>();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            stage.Frame();
+            Renderer.Draw();
+            if (Renderer.Triangles > 0)
+            {
+                drawn.Add((Renderer.Triangles, Renderer.RedrawnShare));
+            }
+        }
+
+        return drawn;
+    }
+
+    private void Rest(Action<int>? everyFrame = null, int frames = 4)
+    {
+        for (var frame = 0; frame < frames; frame++)
         {
             everyFrame?.Invoke(frame);
             stage.Frame();
