@@ -51,8 +51,9 @@ internal sealed class Atlas
         var size = new Vector2(raster.Width, raster.Height);
         if (raster.Width * raster.Height > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > COLUMN_WIDTH)
         {
-            Pixels += raster.Width * raster.Height;
-            return Place(raster, gl.NewTexture(raster.Width, raster.Height), size, 0, 0, isAlone: true);
+            var alone = Place(raster, gl.NewTexture(raster.Width, raster.Height), size, 0, 0, isAlone: true);
+            Pixels += alone.Pixels;
+            return alone;
         }
 
         var shelf = shelves.FindLast(shelf => shelf.Suits(raster)) ?? OpenShelf((raster.Height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP);
