@@ -4,6 +4,7 @@ namespace Loopline.Desktop;
 internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, SpriteStore sprites)
 {
     private readonly HashSet<object> ordered = [];
+    private readonly GarbageWatch garbage = new();
     private Task? lastOrder;
 
     public void Survey(in View view)
@@ -24,12 +25,16 @@ internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, Sp
         lastOrder = workshop.Start(static () => { }, isUrgent: false);
     }
 
-    /// <summary>Loading leaves some 30 MB of garbage, which a game that allocates so little would hold on to for good.</summary>
+    /// <summary>
+    /// Counts a frame. Once a spell of loading, modelling or painting is over and the workers are done with what was ordered, its
+    /// garbage is collected and the memory given back, in a pause of a few milliseconds.
+    /// </summary>
     public void TidyWhenDone()
     {
-        if (lastOrder is { IsCompleted: true } && sprites.IsSettled)
+        if (garbage.EndFrame(GC.GetTotalAllocatedBytes()) && lastOrder is not { IsCompleted: false } && sprites.IsSettled)
         {
             lastOrder = null;
+            garbage.Forget();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }
