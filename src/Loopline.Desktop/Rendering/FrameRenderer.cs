@@ -97,7 +97,7 @@ internal sealed class FrameRenderer
         if (!painters.Workshop.IsPatient)
         {
             painters.Sprites.PlaceFinished();
-            preloader.TidyWhenDone();
+            preloader.TidyWhenDone(world.IsViewSteady);
         }
 
         // Placing a model picture draws elsewhere, and macOS swaps nothing unless the window's framebuffer is bound.

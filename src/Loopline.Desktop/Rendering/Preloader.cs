@@ -27,11 +27,11 @@ internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, Sp
 
     /// <summary>
     /// Counts a frame. Once a spell of loading, modelling or painting is over and the workers are done with what was ordered, its
-    /// garbage is collected and the memory given back, in a pause of a few milliseconds.
+    /// garbage is collected and the memory given back, in a pause of a few milliseconds that waits for the camera to rest.
     /// </summary>
-    public void TidyWhenDone()
+    public void TidyWhenDone(bool isViewSteady)
     {
-        if (garbage.EndFrame(GC.GetTotalAllocatedBytes()) && lastOrder is not { IsCompleted: false } && sprites.IsSettled)
+        if (garbage.EndFrame(GC.GetTotalAllocatedBytes()) && isViewSteady && lastOrder is not { IsCompleted: false } && sprites.IsSettled)
         {
             lastOrder = null;
             garbage.Forget();

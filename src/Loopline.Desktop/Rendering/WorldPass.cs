@@ -7,7 +7,12 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     private readonly MeshQueue solid = new();
     private readonly StillWorld still = new(gpu, painters);
 
+    private Matrix4x4 firstView;
+
     public ShadowPass Shadows { get; } = new(gpu.Gl, painters.Meshes);
+
+    /// <summary>Whether the frame's first camera saw the world as it did in the frame before.</summary>
+    public bool IsViewSteady { get; private set; }
 
     /// <inheritdoc cref="StillWorld.RedrawnShare"/>
     public float RedrawnShare => still.RedrawnShare;
@@ -22,6 +27,11 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     public void Draw(Camera camera, uint frame, bool isFirst)
     {
         var view = new View(camera);
+        if (isFirst)
+        {
+            (IsViewSteady, firstView) = (view.WorldToClip == firstView, view.WorldToClip);
+        }
+
         var light = Scene.Current.Lights.Snapshot() is [var first, ..] ? first : null;
         var seen = Gather(camera, view, light?.CullingMask ?? Layers.EVERYTHING);
         seeThrough.Prepare(view);

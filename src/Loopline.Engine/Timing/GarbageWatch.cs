@@ -14,8 +14,11 @@ public sealed class GarbageWatch
     /// <summary>Less garbage than this, all told, is not worth a pause.</summary>
     public const long LEAST_BYTES = 2 << 20;
 
-    /// <summary>The frames that must pass without a busy one before the work counts as over.</summary>
-    public const int CALM_FRAMES = 120;
+    /// <summary>
+    /// The frames that must pass without a busy one before the work counts as over: half a second, so that what one screen left
+    /// is gone before the next one is opened and adds its own.
+    /// </summary>
+    public const int CALM_FRAMES = 30;
 
     private long allocated;
     private long forgotten;
