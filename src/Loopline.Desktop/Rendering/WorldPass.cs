@@ -11,7 +11,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
 
     public ShadowPass Shadows { get; } = new(gpu.Gl, painters.Meshes);
 
-    /// <summary>Whether the frame's first camera saw the world as it did in the frame before.</summary>
+    /// <summary>Whether the frame's first camera, if it drew the world, saw it as it did in the last frame that did.</summary>
     public bool IsViewSteady { get; private set; }
 
     /// <inheritdoc cref="StillWorld.RedrawnShare"/>
@@ -21,7 +21,12 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     public void Rehearse(ReadOnlySpan<MeshBatch> batches, int side) => still.Rehearse(batches, side, Shadows);
 
     /// <inheritdoc cref="StillWorld.BeginFrame"/>
-    public void BeginFrame() => still.BeginFrame();
+    public void BeginFrame()
+    {
+        // A frame whose screens hide the world sees it still.
+        IsViewSteady = true;
+        still.BeginFrame();
+    }
 
     /// <summary>Draws into <paramref name="frame"/>; the first camera replaces what that holds.</summary>
     public void Draw(Camera camera, uint frame, bool isFirst)
