@@ -447,6 +447,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_moving_thing_casts_the_same_coarse_shadow_however_it_is_turned()
+    {
+        Put(new Material("Ground")).Transform.LocalScale = new Vector3(10, 1, 10);
+
+        // 7.4 units corner to corner: turned by 45 degrees, the box that it fills in the world is 8.5.
+        var mesh = Model.Mesh("Bar", m => m.Ellipsoid(3.6f, 0.6f, 0.6f, Color.White, sides: 24));
+        var whole = mesh.Data.Indices.Length / 3;
+        var bar = Put(new Material("Bar"), y: 1, mesh: mesh);
+        int ShadowTriangles(float heading)
+        {
+            bar.Transform.EulerAngles = new Vector3(0, heading, 0);
+            int Drawn(bool castsShadow)
+            {
+                bar.CastsShadow = castsShadow;
+                Rest(frame => bar.Transform.Position = new Vector3(frame * 0.1f, 1, 0), frames: 8);
+                return Renderer.Triangles;
+            }
+
+            return Drawn(castsShadow: true) - Drawn(castsShadow: false);
+        }
+
+        var straight = ShadowTriangles(0);
+        Assert.InRange(straight, 1, whole / 4);
+
+        // A turned shadow may fall on a few more of the screen's tiles, each row of which costs two triangles.
+        Assert.InRange(ShadowTriangles(45), 1, straight + 40);
+    }
+
+    [Fact]
     public void A_canvas_keeps_to_its_clip_and_once_it_covers_the_window_spares_the_world()
     {
         Put(new Material("Ground") { Color = Red }).Transform.LocalScale = new Vector3(10, 1, 10);
@@ -519,7 +548,6 @@ public sealed class RendererTests : IDisposable
         return new MeshData([.. vertices], [.. indices], [.. parts]);
     }
 
-    /// <summary>Runs and draws enough frames for what stands still to be kept as a picture.</summary>
     /// <summary>Draws the frames given and answers, for each that drew anything, its triangles and the share of it drawn afresh.</summary>
     private List<(int Triangles, float Share)> FramesThatDraw(int frames)
     {
@@ -537,6 +565,7 @@ public sealed class RendererTests : IDisposable
         return drawn;
     }
 
+    /// <summary>Runs and draws enough frames for what stands still to be kept as a picture.</summary>
     private void Rest(Action<int>? everyFrame = null, int frames = 4)
     {
         for (var frame = 0; frame < frames; frame++)

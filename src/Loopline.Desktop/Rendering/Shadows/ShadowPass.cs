@@ -118,6 +118,17 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
 
     private static bool IsSmall(in Bounds bounds) => bounds.Size.Length() <= LARGEST_COARSENED;
 
+    /// <summary>
+    /// Judged by the caster's own size rather than by the box it fills in the world, which grows as it turns: a car keeps the
+    /// same shadow through a curve.
+    /// </summary>
+    private static bool IsCoarsened(in Caster caster)
+    {
+        var placement = caster.Placement;
+        var scale = MathF.Max(placement.X.AsVector3().Length(), MathF.Max(placement.Y.AsVector3().Length(), placement.Z.AsVector3().Length()));
+        return caster.Mesh.Bounds.Size.Length() * scale <= LARGEST_COARSENED;
+    }
+
     private bool BelongsInStillMap(in Caster caster, in Sight sight) =>
         caster.Unrest == 0 && sight.SeesShadowOf(caster.Bounds, sight.ToGround(caster.Bounds), STILL_MARGIN) && Frame.Holds(caster.Bounds);
 
@@ -209,7 +220,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             var isWaiting = caster.Unrest == 0 && !caster.IsMapped && BelongsInStillMap(caster, sight);
             if ((caster.Unrest > 0 || isWaiting) && sight.SeesShadowOf(caster.Bounds, LONGEST_SHADOW, margin: 0))
             {
-                queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: IsSmall(caster.Bounds)));
+                queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: IsCoarsened(caster)));
                 MovingShades.Add(sight.Shade(caster.Bounds, MathF.Min(sight.ToGround(caster.Bounds), LONGEST_SHADOW), Frame.TexelSize * SOFTNESS));
             }
         }

@@ -3,15 +3,20 @@ namespace Loopline.Desktop;
 /// <summary>Coarsens a mesh to what its soft shadow can show, by merging the corners that share a cell of a grid.</summary>
 internal static class Silhouette
 {
-    private const float CELL = 0.36f;
+    /// <summary>The cell of a small caster, such as a passenger.</summary>
+    private const float FINEST_CELL = 0.36f;
+
+    /// <summary>A larger caster, such as a car, keeps about this many cells corner to corner: its soft shadow shows no more.</summary>
+    private const float CELLS_ACROSS = 8;
 
     public static MeshData Of(MeshData mesh)
     {
+        var cellSize = MathF.Max(FINEST_CELL, mesh.Bounds.Size.Length() / CELLS_ACROSS);
         var cells = new Dictionary<Vector3, int>();
         var sums = new List<Vector4>();
         var merged = Array.ConvertAll(mesh.Vertices, vertex =>
         {
-            var cell = Vector3.Round(vertex.Position / CELL);
+            var cell = Vector3.Round(vertex.Position / cellSize);
             if (cells.TryAdd(cell, sums.Count))
             {
                 sums.Add(Vector4.Zero);
