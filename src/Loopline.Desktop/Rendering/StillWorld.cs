@@ -87,11 +87,13 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     public void Add(MeshRenderer renderer, int part, in MeshDraw draw, float depth, in Bounds bounds)
     {
         // A newcomer to a running scene, such as a car, is likely to move; one that comes into view as the view changes, as a
-        // station does when the camera goes to it, is likely to stand still.
+        // station does when the camera goes to it, is likely to stand still, unless it plays an animation, as its waiting crowd
+        // does: painted into the picture, it would have the next pose paint that afresh.
         var piece = new Piece(renderer, part);
         var isKnown = standingsBefore.TryGetValue(piece, out var before);
         var isSame = isKnown && before.Draw == draw;
-        var unrest = isSame ? Math.Max(before.Unrest - 1, 0) : isKnown || (standingsBefore.Count > 0 && !isViewNew) ? FRAMES_TO_SETTLE : 0;
+        var isRestless = isKnown || renderer is SnapshotRenderer { IsAnimated: true } || (standingsBefore.Count > 0 && !isViewNew);
+        var unrest = isSame ? Math.Max(before.Unrest - 1, 0) : isRestless ? FRAMES_TO_SETTLE : 0;
         var isInPicture = isSame && before.IsKept;
         isChanged |= before.IsKept != isInPicture || (unrest == 0 && !isInPicture && framesSinceRepaint >= FRAMES_BETWEEN_ARRIVALS);
         keptSeen += isInPicture ? 1 : 0;

@@ -426,6 +426,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_that_comes_into_view_with_its_station_is_left_out_of_the_picture_painted_there()
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+        for (var i = 0; i < 40; i++)
+        {
+            Rest();
+        }
+
+        // The camera comes to rest over a passenger who sways between two poses, twelve a second.
+        MeshClip sway = new([Model.Mesh("Lean", m => m.Block(1, 2, 1, Color.White)), Model.Mesh("Stand", m => m.Block(1, 2.2f, 1, Color.White))], 12);
+        var player = new SceneObject("Player").Add(new SnapshotRenderer(new Dictionary<string, MeshClip> { ["Sway"] = sway }, new Material("Player") { Color = Red }));
+        player.Play("Sway");
+        player.Transform.Position = new Vector3(-4, 1, 0);
+        camera.Transform.Position = new Vector3(0.5f, 30, 0);
+
+        // The still world is painted once, and the poses are drawn over it on their tiles.
+        var drawn = FramesThatDraw(frames: 60);
+        Assert.Equal(1, drawn.Count(frame => frame.Share == 1));
+        AssertShows(Red, x: -4);
+    }
+
+    [Fact]
     public void A_player_that_keeps_its_place_casts_a_still_shadow_while_its_poses_change()
     {
         Put(new Material("Ground")).Transform.LocalScale = new Vector3(10, 1, 10);

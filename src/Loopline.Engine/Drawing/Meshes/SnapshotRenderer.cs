@@ -17,6 +17,9 @@ public sealed class SnapshotRenderer(IReadOnlyDictionary<string, MeshClip> clips
     public override Mesh Mesh =>
         clip is null ? base.Mesh : clip.Poses[(int)((long)(Time.Elapsed * clip.PosesPerSecond) % clip.Poses.Count)];
 
+    /// <summary>Whether the clip that plays has more than one pose, so that the player never stands still.</summary>
+    public bool IsAnimated => clip is { Poses.Count: > 1 };
+
     /// <summary>The first pose of the clip that plays, which stands for all of them where the motion cannot be seen.</summary>
     public Mesh FirstPose => clip?.Poses[0] ?? base.Mesh;
 
