@@ -1,6 +1,9 @@
 namespace Loopline.Desktop;
 
-/// <summary>Sets the workers to the meshes, pictures and glyphs of a new scene: what may be in view at once, the rest at leisure.</summary>
+/// <summary>
+/// Sets the workers to the meshes, pictures and glyphs of a new scene: what may be in view at once, the rest at leisure, but for
+/// the meshes shown out of reach.
+/// </summary>
 internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, SpriteStore sprites)
 {
     private readonly HashSet<object> ordered = [];
@@ -14,7 +17,11 @@ internal sealed class Preloader(Workshop workshop, MeshPictures meshPictures, Sp
         {
             foreach (var component in components)
             {
-                if (isUrgent == (component.IsActive && (component is not MeshRenderer model || view.MaySee(model))))
+                // What is shown out of reach, such as another station or a floor far below, is modelled as it comes within
+                // reach: most of it is never shown in a session, and would hold megabytes until it was. What may yet be shown,
+                // such as a floor to dig, is modelled at leisure, as nothing would have it modelled before it shows.
+                var mayBeSeen = component is not MeshRenderer model || view.MaySee(model);
+                if (isUrgent == (component.IsActive && mayBeSeen) && (isUrgent || mayBeSeen || !component.IsActive))
                 {
                     Order(component, isUrgent);
                 }

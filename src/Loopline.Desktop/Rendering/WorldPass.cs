@@ -105,8 +105,10 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     /// <summary>Returns the model's bounds if it is in view.</summary>
     private Bounds? Queue(MeshRenderer model, in View view, bool isInSun)
     {
+        // Neither a mesh out of reach nor its shadow can be in view. One that is not modelled waits until it comes within reach,
+        // or another station would be modelled at once.
         var mesh = model.Mesh;
-        if (!model.HasAMaterial || !(mesh.IsModelled || painters.Workshop.Await(mesh, isUrgent: view.MaySee(model))))
+        if (!model.HasAMaterial || !(mesh.IsModelled || view.MaySee(model) && painters.Workshop.Await(mesh)))
         {
             return null;
         }

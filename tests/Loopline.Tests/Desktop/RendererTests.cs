@@ -528,6 +528,25 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(SettledResources(), 0, before);
     }
 
+    [Fact]
+    public void A_mesh_shown_far_beyond_the_first_view_is_modelled_only_as_the_camera_comes_near_it()
+    {
+        var modellings = 0;
+        var far = new Mesh("Far", () =>
+        {
+            Interlocked.Increment(ref modellings);
+            return Slab.Data;
+        });
+        Put(new Material("Far") { Color = Red }, x: 1000, mesh: far);
+        Rest(frames: 60);
+        Assert.Equal(0, modellings);
+
+        camera.Transform.Position += new Vector3(1000, 0, 0);
+        Rest(frames: 4);
+        AssertShows(Red, x: 1000);
+        Assert.Equal(1, modellings);
+    }
+
     private static MeshRenderer Put(Material material, float x = 0, float y = 0, Mesh? mesh = null) => Put([material], x, y, mesh);
 
     private static MeshRenderer Put(IReadOnlyList<Material> materials, float x = 0, float y = 0, Mesh? mesh = null)
