@@ -30,6 +30,9 @@ internal sealed unsafe class Gpu
 
     public GL Gl { get; }
 
+    /// <summary>Counts the frames begun, by which caches tell what has long gone unwanted.</summary>
+    public int Frame { get; private set; }
+
     public int DrawCalls { get; private set; }
 
     public int Triangles { get; private set; }
@@ -42,7 +45,7 @@ internal sealed unsafe class Gpu
         where TKey : class
         where TValue : class
     {
-        var cache = new GpuCache<TKey, TValue>(make, free);
+        var cache = new GpuCache<TKey, TValue>(make, free, () => Frame);
         caches.Add(cache);
         return cache;
     }
@@ -50,6 +53,7 @@ internal sealed unsafe class Gpu
     public void BeginFrame()
     {
         DrawCalls = Triangles = flushedTriangles = 0;
+        Frame++;
         if (collectionsSeen != GC.CollectionCount(0))
         {
             collectionsSeen = GC.CollectionCount(0);

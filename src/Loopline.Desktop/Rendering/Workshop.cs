@@ -44,6 +44,13 @@ internal sealed class Workshop
         return modelling;
     }
 
+    /// <summary>Drops the orders for a mesh that was forgotten after they were done, so that the next one models it again.</summary>
+    public void Forget(Mesh mesh)
+    {
+        rushedMeshes.Remove(mesh);
+        queuedMeshes.Remove(mesh);
+    }
+
     /// <summary>Counts the time since <paramref name="timestamp"/> against this frame's patience.</summary>
     public void Charge(long timestamp) => spent += Stopwatch.GetElapsedTime(timestamp);
 

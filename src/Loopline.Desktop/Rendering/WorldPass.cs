@@ -3,11 +3,23 @@ namespace Loopline.Desktop;
 /// <summary>Draws what a camera sees outside its canvases: shadows, solid meshes, then the see-through things, all before its sky.</summary>
 internal sealed class WorldPass(Gpu gpu, Painters painters)
 {
+    /// <summary>Whether each mesh may come into view is judged once in so many frames, which is all that keeping it takes.</summary>
+    private const int FRAMES_BETWEEN_REACHES = 30;
+
+    /// <summary>
+    /// A mesh out of the camera's reach that no frame has drawn for so many frames, such as those of a station that the camera left
+    /// half a minute ago, gives back its place on the graphics card: some 5 MB a station. One who goes to and fro keeps both.
+    /// </summary>
+    private const int FRAMES_TO_GIVE_BACK = 1800;
+
     private readonly SeeThroughQueue seeThrough = new(painters.Meshes, new QuadPainter(gpu, painters, readsManyPages: true));
     private readonly MeshQueue solid = new();
     private readonly StillWorld still = new(gpu, painters);
 
     private Matrix4x4 firstView;
+
+    /// <summary>Whether this frame judges which meshes may come into view.</summary>
+    private bool judgesReach;
 
     public ShadowPass Shadows { get; } = new(gpu.Gl, painters.Meshes);
 
@@ -35,6 +47,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         if (isFirst)
         {
             (IsViewSteady, firstView) = (view.WorldToClip == firstView, view.WorldToClip);
+            GiveBackWhatIsOutOfReach();
         }
 
         var light = Scene.Current.Lights.Snapshot() is [var first, ..] ? first : null;
@@ -57,6 +70,16 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         painters.Meshes.Draw(solid.Batches);
         seeThrough.Draw();
         still.End(frame, replaces: isFirst);
+    }
+
+    /// <summary>Gives back, now and then, what has long been out of reach, and the C heap's pages that it held.</summary>
+    private void GiveBackWhatIsOutOfReach()
+    {
+        judgesReach = gpu.Frame % FRAMES_BETWEEN_REACHES == 0;
+        if (judgesReach && painters.Meshes.Evict(FRAMES_TO_GIVE_BACK, painters.Workshop.Forget))
+        {
+            NativeHeap.Trim();
+        }
     }
 
     private static bool IsShownBy(Camera camera, SceneObject owner) =>
@@ -105,10 +128,16 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     /// <summary>Returns the model's bounds if it is in view.</summary>
     private Bounds? Queue(MeshRenderer model, in View view, bool isInSun)
     {
-        // Neither a mesh out of reach nor its shadow can be in view. One that is not modelled waits until it comes within reach,
-        // or another station would be modelled at once.
+        // Neither a mesh out of reach nor its shadow can be in view. One that is not modelled, or no longer, waits until it comes
+        // within reach, or a station left long ago would be modelled again at once.
         var mesh = model.Mesh;
-        if (!model.HasAMaterial || !(mesh.IsModelled || view.MaySee(model) && painters.Workshop.Await(mesh)))
+        var isWithinReach = (judgesReach || !mesh.IsModelled) && view.MaySee(model);
+        if (judgesReach)
+        {
+            painters.Meshes.Note(mesh, isWithinReach);
+        }
+
+        if (!model.HasAMaterial || !(mesh.IsModelled || isWithinReach && painters.Workshop.Await(mesh)))
         {
             return null;
         }

@@ -8,6 +8,9 @@ namespace Loopline.Tests;
 /// <summary>Each test looks straight down on a ground of 20 x 20 units, lit so that a top face shows its own colour.</summary>
 public sealed class RendererTests : IDisposable
 {
+    /// <summary>Longer than a mesh out of the camera's reach keeps its place on the graphics card.</summary>
+    private const int FRAMES_OUT_OF_REACH = 1900;
+
     private static readonly Mesh Slab = Model.Mesh("Slab", m => m.Block(2, 0.1f, 2, Color.White));
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
@@ -545,6 +548,34 @@ public sealed class RendererTests : IDisposable
         Rest(frames: 4);
         AssertShows(Red, x: 1000);
         Assert.Equal(1, modellings);
+    }
+
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(1000, true)]
+    public void A_large_mesh_that_the_camera_leaves_far_behind_leaves_the_graphics_card_and_is_modelled_again_on_its_return(
+        float away, bool leaves)
+    {
+        // Large enough that the triangles are let go of once on the graphics card; beside the view at 40, far beyond it at 1000.
+        var modellings = 0;
+        var hall = new Mesh("Hall", () =>
+        {
+            Interlocked.Increment(ref modellings);
+            return Model.Build(m => m.Block(20, 0.1f, 20, Color.White));
+        });
+        Put(new Material("Hall") { Color = Red }, mesh: hall);
+        Rest(frames: 10);
+        AssertShows(Red);
+
+        // Out of reach it is not modelled again, however long it is gone; once it has left, it is on its return.
+        camera.Transform.Position += new Vector3(away, 0, 0);
+        Rest(frames: FRAMES_OUT_OF_REACH);
+        Assert.Equal(1, modellings);
+
+        camera.Transform.Position -= new Vector3(away, 0, 0);
+        Rest(frames: 10);
+        AssertShows(Red);
+        Assert.Equal(leaves ? 2 : 1, modellings);
     }
 
     private static MeshRenderer Put(Material material, float x = 0, float y = 0, Mesh? mesh = null) => Put([material], x, y, mesh);

@@ -51,6 +51,30 @@ internal sealed class MeshPainter
         return new(new MeshState(uploaded, uploaded.Whole, 0, Coverage.Solid, Mirrors(placement)), new MeshInstance(placement));
     }
 
+    /// <summary>Notes of a mesh on the graphics card that a renderer of the scene may soon show it, or could not.</summary>
+    public void Note(Mesh mesh, bool mayBeShown)
+    {
+        meshes.Note(mesh, mayBeShown);
+        silhouettes.Note(mesh, mayBeShown);
+    }
+
+    /// <summary>
+    /// Gives back the meshes and silhouettes that were last noted out of reach and that no frame has drawn or could soon have
+    /// drawn for so many frames, such as those of a station that the camera has left, and forgets the triangles of released
+    /// meshes among them, which are modelled again as they come within reach.
+    /// </summary>
+    /// <param name="forgotten">Told of each mesh that was forgotten.</param>
+    /// <returns>Whether anything was given back.</returns>
+    public bool Evict(int frames, Action<Mesh> forgotten)
+    {
+        var gaveBack = silhouettes.Evict(frames, static _ => { });
+        return meshes.Evict(frames, mesh =>
+        {
+            mesh.Forget();
+            forgotten(mesh);
+        }) || gaveBack;
+    }
+
     public void Draw(ReadOnlySpan<MeshBatch> batches)
     {
         swatches.Bind();

@@ -27,6 +27,7 @@ public sealed class Mesh(string name, Func<MeshData> model)
 
     private Lazy<MeshData> data = new(model);
     private (Bounds Bounds, int PartCount)? released;
+    private bool isForgotten;
 
     public string Name => name;
 
@@ -37,12 +38,24 @@ public sealed class Mesh(string name, Func<MeshData> model)
     /// <summary>How many materials it takes.</summary>
     public int PartCount => released?.PartCount ?? Data.Parts.Length;
 
-    /// <summary>Whether it can be measured and drawn without waiting.</summary>
-    public bool IsModelled => released is not null || data.IsValueCreated;
+    /// <summary>Whether it can be measured and drawn without waiting. A forgotten mesh can still be measured.</summary>
+    public bool IsModelled => (released is not null && !isForgotten) || data.IsValueCreated;
 
-    /// <summary>Models it now, on the calling thread.</summary>
-    public void Prepare() => _ = Bounds;
+    /// <summary>Models it now, on the calling thread, unless that is done.</summary>
+    public void Prepare()
+    {
+        if (!IsModelled)
+        {
+            _ = Data;
+        }
+    }
 
     /// <summary>Lets go of the triangles once the graphics card has them. Whoever asks for them again has them modelled anew.</summary>
-    public void Release() => (released, data) = ((Bounds, PartCount), new Lazy<MeshData>(model));
+    public void Release() => (released, data, isForgotten) = ((Bounds, PartCount), new Lazy<MeshData>(model), false);
+
+    /// <summary>
+    /// Once the graphics card has let go of a released mesh too, counts it as not modelled, so that it is modelled again before it
+    /// is drawn, on a worker where the frame can wait. Its bounds stay known.
+    /// </summary>
+    public void Forget() => isForgotten = released is not null;
 }
