@@ -45,6 +45,29 @@ public sealed class PictureMemoryTests : IDisposable
     }
 
     [Fact]
+    public void A_closed_screen_has_its_small_pictures_painted_ahead_and_its_large_ones_once_it_opens()
+    {
+        var (posterPaints, iconPaints) = (0, 0);
+        var screen = RectTransform.Create("Screen", Canvas.Create("Canvas", InterfaceCamera.Build()).Rect);
+        screen.SceneObject.SetActive(false);
+        Place(screen, new Picture("Poster", 2400, 2400, canvas => Paint(canvas, ref posterPaints)), size: 2400);
+        Place(screen, new Picture("Icon", 8, 8, canvas => Paint(canvas, ref iconPaints)), size: 20);
+        Draw(frames: 10);
+        Assert.Equal((0, 1), (posterPaints, iconPaints));
+
+        screen.SceneObject.SetActive(true);
+        Draw(frames: 10);
+        Assert.Equal((1, 1), (posterPaints, iconPaints));
+
+        static void Place(RectTransform screen, Picture picture, float size)
+        {
+            var image = RectTransform.Create(picture.Name, screen);
+            image.SizeDelta = new Vector2(size);
+            image.SceneObject.Add(new Image { Sprite = new Sprite(picture) });
+        }
+    }
+
+    [Fact]
     public void Pictures_painted_for_a_larger_window_are_let_go_once_it_has_shrunk_back()
     {
         // Pictures small enough to share pages: painted for a window four times as wide, they outgrow the first page.

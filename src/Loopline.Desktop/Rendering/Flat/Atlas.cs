@@ -46,10 +46,13 @@ internal sealed class Atlas
 
     private int PageHeight => pages.Count > 1 ? LATER_PAGE_HEIGHT : PAGE_SIDE;
 
+    /// <summary>Whether a raster of this size goes on a shared page, rather than on a texture of its own.</summary>
+    public static bool SharesPage(int width, int height) => width * height <= LARGEST_SHARED && Math.Max(width, height) <= COLUMN_WIDTH;
+
     public Region Add(Raster raster)
     {
         var size = new Vector2(raster.Width, raster.Height);
-        if (raster.Width * raster.Height > LARGEST_SHARED || Math.Max(raster.Width, raster.Height) > COLUMN_WIDTH)
+        if (!SharesPage(raster.Width, raster.Height))
         {
             var alone = Place(raster, gl.NewTexture(raster.Width, raster.Height), size, 0, 0, isAlone: true);
             Pixels += alone.Pixels;

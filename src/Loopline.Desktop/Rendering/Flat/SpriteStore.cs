@@ -85,12 +85,22 @@ internal sealed class SpriteStore
         return true;
     }
 
-    /// <summary>Has a texture painted ahead of its first use.</summary>
+    /// <summary>
+    /// Has a texture painted ahead of its first use, unless it is not in view and too large to share a page: with a texture of
+    /// its own, it would be given back unseen before its screen opened, and painted again then.
+    /// </summary>
     public void Order(Texture texture, float scale, bool isUrgent)
     {
-        if (scale > 0)
+        if (scale <= 0)
         {
-            workshop.Start(Open(texture, LevelFor(texture, scale)).Prepare, isUrgent);
+            return;
+        }
+
+        var index = LevelFor(texture, scale);
+        var size = SizeAt(texture, index) + new Vector2(2 * Raster.BORDER);
+        if (isUrgent || Atlas.SharesPage((int)size.X, (int)size.Y))
+        {
+            workshop.Start(Open(texture, index).Prepare, isUrgent);
         }
     }
 
@@ -171,6 +181,10 @@ internal sealed class SpriteStore
         return Math.Clamp(side * scale <= LARGEST_REFINED ? level - 1 : level, 0, LEVELS - 1);
     }
 
+    /// <summary>In pixels, without the border.</summary>
+    private static Vector2 SizeAt(Texture texture, int index) =>
+        Vector2.Clamp(Vector2.Round(texture.Size * TOP_DENSITY * MathF.Pow(2, -index / 2f)), Vector2.One, new Vector2(LONGEST_SIDE));
+
     private static SpriteLevel? Nearest(SpriteLevel?[] levels, int index)
     {
         SpriteLevel? nearest = null;
@@ -212,8 +226,7 @@ internal sealed class SpriteStore
         ref var level = ref sprites[texture][index];
         if (level is null)
         {
-            var density = TOP_DENSITY * MathF.Pow(2, -index / 2f);
-            var size = Vector2.Clamp(Vector2.Round(texture.Size * density), Vector2.One, new Vector2(LONGEST_SIDE));
+            var size = SizeAt(texture, index);
             unplaced.Add(level = new SpriteLevel(texture, index, (int)size.X, (int)size.Y));
         }
 
