@@ -72,16 +72,16 @@ public sealed class PictureMemoryTests : IDisposable
     {
         // Pictures small enough to share pages: painted for a window four times as wide, they outgrow the first page.
         var paints = 0;
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 81; i++)
         {
             Show(new Picture($"Tile {i}", 64, 64, canvas => Paint(canvas, ref paints)), size: 4, z: 0).Transform.Position =
-                new Vector3(i % 6 * 3 - 8, i / 6 * 3 - 6, 0);
+                new Vector3(i % 9 * 2 - 8, i / 9 * 2 - 8, 0);
         }
 
         Draw(frames: 10);
         var before = OffscreenRenderer.Shared.PicturePixels;
         Screen.Resize(1600, 1600);
-        Draw(frames: 30);
+        Draw(frames: 60);
         var enlarged = OffscreenRenderer.Shared.PicturePixels;
         Screen.Resize(400, 400);
         Draw(frames: 100);

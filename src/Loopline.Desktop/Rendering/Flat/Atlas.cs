@@ -11,7 +11,7 @@ internal sealed record Region(uint Texture, Rect Area, bool IsAlone, bool IsOpaq
     public long Pixels { get; init; }
 }
 
-/// <summary>Packs small rasters onto shelves in the columns of shared pages, so that many pictures are drawn in one call.</summary>
+/// <summary>Packs small rasters onto shared pages, so that many pictures are drawn in one call.</summary>
 internal sealed class Atlas
 {
     private const int PAGE_SIDE = 2048;
@@ -19,35 +19,28 @@ internal sealed class Atlas
     /// <summary>The first page holds nearly all of a small window's pictures, so those after it are a quarter of its size.</summary>
     private const int LATER_PAGE_HEIGHT = 512;
 
-    private const int COLUMN_WIDTH = 512;
+    private const int LARGEST_SHARED_SIDE = 512;
     private const int LARGEST_SHARED = 320 * 320;
 
-    /// <summary>Shelves come in multiples of this height, so that similar rasters share them.</summary>
-    private const int SHELF_STEP = 8;
-
     private readonly GL gl;
-    private readonly List<uint> pages = [];
-    private readonly List<Shelf> shelves = [];
-    private (int Left, int Top) nextShelf;
+    private readonly List<(uint Texture, Skyline Room)> pages = [];
     private int pagesAllowed = 13;
 
     /// <summary>Opens the first page at once: making it takes a software rasteriser some 15 ms, which a first frame need not wait for.</summary>
     public Atlas(GL gl)
     {
         this.gl = gl;
-        pages.Add(gl.NewTexture(PAGE_SIDE, PAGE_SIDE));
+        OpenPage();
     }
 
     /// <summary>Of the textures that the atlas holds: its pages and those of pictures on their own.</summary>
-    public long Pixels { get; private set; } = PAGE_SIDE * PAGE_SIDE;
+    public long Pixels { get; private set; }
 
     /// <summary>Room on a page is never given back, so the owner clears an atlas that has grown too large.</summary>
     public bool IsOvergrown => pages.Count > pagesAllowed;
 
-    private int PageHeight => pages.Count > 1 ? LATER_PAGE_HEIGHT : PAGE_SIDE;
-
     /// <summary>Whether a raster of this size goes on a shared page, rather than on a texture of its own.</summary>
-    public static bool SharesPage(int width, int height) => width * height <= LARGEST_SHARED && Math.Max(width, height) <= COLUMN_WIDTH;
+    public static bool SharesPage(int width, int height) => width * height <= LARGEST_SHARED && Math.Max(width, height) <= LARGEST_SHARED_SIDE;
 
     public Region Add(Raster raster)
     {
@@ -59,10 +52,18 @@ internal sealed class Atlas
             return alone;
         }
 
-        var shelf = shelves.FindLast(shelf => shelf.Suits(raster)) ?? OpenShelf((raster.Height + SHELF_STEP - 1) / SHELF_STEP * SHELF_STEP);
-        var left = shelf.Left + shelf.Filled;
-        shelf.Filled += raster.Width;
-        return Place(raster, shelf.Page, new Vector2(PAGE_SIDE, shelf.PageHeight), left, shelf.Top, isAlone: false);
+        // The first page has room for small rasters long after larger ones have had to go to a later one.
+        foreach (var (texture, room) in pages)
+        {
+            if (room.TryPlace(raster.Width, raster.Height, out var left, out var top))
+            {
+                return Place(raster, texture, new Vector2(room.Width, room.Height), left, top, isAlone: false);
+            }
+        }
+
+        var (page, newRoom) = OpenPage();
+        newRoom.TryPlace(raster.Width, raster.Height, out var x, out var y);
+        return Place(raster, page, new Vector2(newRoom.Width, newRoom.Height), x, y, isAlone: false);
     }
 
     public void Free(Region region)
@@ -77,13 +78,20 @@ internal sealed class Atlas
     /// <param name="hasOutgrown">It is cleared for having more pages than allowed, rather than for a window that shrank.</param>
     public void Clear(bool hasOutgrown)
     {
-        pages.ForEach(gl.DeleteTexture);
+        pages.ForEach(page => gl.DeleteTexture(page.Texture));
         pages.Clear();
-        shelves.Clear();
         Pixels = 0;
 
         // A very large window may truly need this many, and must not be cleared over and over.
         pagesAllowed += hasOutgrown ? 4 : 0;
+    }
+
+    private (uint Texture, Skyline Room) OpenPage()
+    {
+        var height = pages.Count == 0 ? PAGE_SIDE : LATER_PAGE_HEIGHT;
+        pages.Add((gl.NewTexture(PAGE_SIDE, height), new Skyline(PAGE_SIDE, height)));
+        Pixels += PAGE_SIDE * height;
+        return pages[^1];
     }
 
     private Region Place(Raster raster, uint texture, Vector2 textureSize, int x, int y, bool isAlone)
@@ -93,33 +101,5 @@ internal sealed class Atlas
         var inside = new Vector2(raster.Width, raster.Height) - 2 * border;
         var area = new Rect((new Vector2(x, y) + border) / textureSize, inside / textureSize);
         return new Region(texture, area, isAlone, raster.IsOpaque) { Pixels = isAlone ? raster.Width * raster.Height : 0 };
-    }
-
-    private Shelf OpenShelf(int height)
-    {
-        if (nextShelf.Top + height > PageHeight)
-        {
-            nextShelf = (nextShelf.Left + COLUMN_WIDTH, 0);
-        }
-
-        if (pages.Count == 0 || nextShelf.Left == PAGE_SIDE)
-        {
-            var pageHeight = pages.Count == 0 ? PAGE_SIDE : LATER_PAGE_HEIGHT;
-            pages.Add(gl.NewTexture(PAGE_SIDE, pageHeight));
-            Pixels += PAGE_SIDE * pageHeight;
-            nextShelf = (0, 0);
-        }
-
-        shelves.Add(new Shelf(pages[^1], PageHeight, nextShelf.Left, nextShelf.Top, height));
-        nextShelf.Top += height;
-        return shelves[^1];
-    }
-
-    private sealed record Shelf(uint Page, int PageHeight, int Left, int Top, int Height)
-    {
-        public int Filled { get; set; }
-
-        public bool Suits(Raster raster) =>
-            Filled + raster.Width <= COLUMN_WIDTH && raster.Height <= Height && Height <= raster.Height * 4 / 3 + SHELF_STEP;
     }
 }
