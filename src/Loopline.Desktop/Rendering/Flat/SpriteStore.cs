@@ -38,6 +38,9 @@ internal sealed class SpriteStore
     private readonly GpuCache<Texture, SpriteLevel?[]> sprites;
     private readonly List<SpriteLevel> unplaced = [];
     private readonly List<(SpriteLevel?[] Levels, int Index)> alone = [];
+
+    /// <summary><see cref="FreeIfUnseen"/>, made once rather than in every frame.</summary>
+    private readonly Predicate<(SpriteLevel?[] Levels, int Index)> freeIfUnseen;
     private int frame;
     private int lastTrim = -UNSEEN_FRAMES;
     private bool isTrimDue;
@@ -51,6 +54,7 @@ internal sealed class SpriteStore
     public SpriteStore(Gpu gpu, Workshop workshop, ModelStudio studio)
     {
         (this.workshop, this.studio) = (workshop, studio);
+        freeIfUnseen = FreeIfUnseen;
         atlas = new Atlas(gpu.Gl);
         sprites = gpu.NewCache<Texture, SpriteLevel?[]>(_ => new SpriteLevel?[LEVELS], Free);
     }
@@ -158,7 +162,7 @@ internal sealed class SpriteStore
         }
 
         frame++;
-        isTrimDue |= alone.RemoveAll(FreeIfUnseen) > 0;
+        isTrimDue |= alone.RemoveAll(freeIfUnseen) > 0;
         if (isTrimDue && frame - lastTrim >= UNSEEN_FRAMES)
         {
             // The driver frees into the C heap, which keeps the pages unless asked: those of a screen that closed, or of a window
