@@ -52,18 +52,16 @@ internal sealed class Atlas
             return alone;
         }
 
-        // The first page has room for small rasters long after larger ones have had to go to a later one.
-        foreach (var (texture, room) in pages)
+        // The first page has room for small rasters long after larger ones have had to go to a later one. A new page takes any
+        // raster that shares one.
+        for (var i = 0; ; i++)
         {
+            var (texture, room) = i < pages.Count ? pages[i] : OpenPage();
             if (room.TryPlace(raster.Width, raster.Height, out var left, out var top))
             {
                 return Place(raster, texture, new Vector2(room.Width, room.Height), left, top, isAlone: false);
             }
         }
-
-        var (page, newRoom) = OpenPage();
-        newRoom.TryPlace(raster.Width, raster.Height, out var x, out var y);
-        return Place(raster, page, new Vector2(newRoom.Width, newRoom.Height), x, y, isAlone: false);
     }
 
     public void Free(Region region)
