@@ -550,13 +550,35 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, modellings);
     }
 
+    [Fact]
+    public void A_mesh_lets_go_of_its_triangles_once_on_the_graphics_card_and_casts_its_silhouette_when_it_moves_without_them()
+    {
+        var shade = new Color(0.6f, 0.6f, 0.6f);
+        Put(new Material("Ground")).Transform.LocalScale = new Vector3(10, 1, 10);
+        var modellings = 0;
+        var slab = new Mesh("Small", () =>
+        {
+            Interlocked.Increment(ref modellings);
+            return Slab.Data;
+        });
+        var caster = Put(new Material("Small"), y: 4, mesh: slab);
+        AssertShows(shade, x: 4);
+
+        Rest(frame => caster.Transform.Position = new Vector3(frame * 0.1f, 4, 0), frames: 8);
+        AssertShows(shade, x: 4.5f);
+        Assert.Equal(1, modellings);
+
+        _ = slab.Data;
+        Assert.Equal(2, modellings);
+    }
+
     [Theory]
     [InlineData(40, false)]
     [InlineData(1000, true)]
     public void A_large_mesh_that_the_camera_leaves_far_behind_leaves_the_graphics_card_and_is_modelled_again_on_its_return(
         float away, bool leaves)
     {
-        // Large enough that the triangles are let go of once on the graphics card; beside the view at 40, far beyond it at 1000.
+        // Beside the view at 40, far beyond it at 1000.
         var modellings = 0;
         var hall = new Mesh("Hall", () =>
         {

@@ -16,15 +16,18 @@ internal sealed class ModelStudio(Gpu gpu, ModelGroup models)
 
     public SKBitmap Shoot(ModelPicture picture, int width, int height)
     {
+        // Framing reads the triangles, which the graphics card's copy of a mesh lets go of once it is made.
+        var view = Frame(picture);
         foreach (var part in picture.Parts)
         {
             models.Add(part.Mesh, part.Material, null, part.Placement);
+            part.Mesh.Release();
         }
 
         var fineness = Math.Max(width, height) <= LARGEST_DOUBLED ? 2 : 1;
         plain.Resize(width * fineness, height * fineness);
         smooth.Begin(width * fineness, height * fineness);
-        models.Flush(Frame(picture));
+        models.Flush(view);
         smooth.End(plain.Handle, replaces: true);
         using var shot = plain.Read(SKAlphaType.Premul);
         return shot.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));

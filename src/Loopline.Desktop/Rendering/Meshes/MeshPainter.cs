@@ -6,13 +6,17 @@ namespace Loopline.Desktop;
 /// <summary>Keeps meshes and their surfaces on the graphics card, and draws batches of them.</summary>
 internal sealed class MeshPainter
 {
-    /// <summary>A mesh larger than this, corner to corner, is scenery: no silhouette or picture is made of its triangles.</summary>
-    private const float LARGEST_KEPT = 16;
+    /// <summary>A mesh larger than this, corner to corner, is scenery, which is not expected to move: no silhouette is kept for it.</summary>
+    private const float LARGEST_OUTLINED = 16;
 
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Mesh, GpuMesh> silhouettes;
+
+    /// <summary>The silhouettes of meshes that are not scenery, made as they are uploaded, for the shadows they cast when they move.</summary>
+    private readonly ConditionalWeakTable<Mesh, MeshData> outlines = [];
+
     private readonly MeshPictures pictures;
     private readonly SwatchTable swatches;
     private readonly Dictionary<(bool IsTextured, bool IsCutout), ShaderProgram> programs = [];
@@ -23,7 +27,8 @@ internal sealed class MeshPainter
     {
         (this.gpu, gl, this.pictures) = (gpu, gpu.Gl, pictures);
         meshes = gpu.NewCache<Mesh, GpuMesh>(Upload, mesh => mesh.Free());
-        silhouettes = gpu.NewCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, Silhouette.Of(mesh.Data)), mesh => mesh.Free());
+        silhouettes = gpu.NewCache<Mesh, GpuMesh>(
+            mesh => new GpuMesh(gl, outlines.TryGetValue(mesh, out var outline) ? outline : Silhouette.Of(mesh.Data)), mesh => mesh.Free());
         swatches = new SwatchTable(gpu);
         depthOnly = new ShaderProgram(gl, "shadow.vert", "shadow.frag");
         instances = gl.GenBuffer();
@@ -103,14 +108,20 @@ internal sealed class MeshPainter
     private static bool Mirrors(in Matrix4x4 placement) =>
         Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
 
+    /// <summary>
+    /// Puts the mesh on the graphics card and lets go of its triangles, of which some 400 meshes of passengers' poses, trains and
+    /// props would otherwise keep 10 MB beside the card's copy. One that may move keeps its silhouette, a few dozen corners.
+    /// </summary>
     private GpuMesh Upload(Mesh mesh)
     {
-        var uploaded = new GpuMesh(gl, mesh.Data);
-        if (mesh.Bounds.Size.Length() > LARGEST_KEPT)
+        var data = mesh.Data;
+        var uploaded = new GpuMesh(gl, data);
+        if (data.Bounds.Size.Length() <= LARGEST_OUTLINED)
         {
-            mesh.Release();
+            outlines.AddOrUpdate(mesh, Silhouette.Of(data));
         }
 
+        mesh.Release();
         return uploaded;
     }
 
