@@ -33,6 +33,10 @@ internal sealed class MeshPictures
     /// Paints the picture and each of its smaller levels. Sides are powers of two, which halve cleanly all the way down. A software
     /// rasteriser's own way of halving compiles a shader on first use, which costs a start a sixth of a second.
     /// </summary>
+    /// <remarks>
+    /// A level larger than the picture both ways is read only where the picture is drawn larger than it was made, as the floors'
+    /// signs, of 400 by 240, are not: it is painted, to be halved, and let go. Nine signs held 4.6 MB of it.
+    /// </remarks>
     private static Lazy<SKBitmap[]> PaintingOf(Picture picture) => new(() =>
     {
         List<SKBitmap> levels = [picture.Rasterize(
@@ -41,6 +45,11 @@ internal sealed class MeshPictures
         while (levels[^1] is { Width: > 1 } or { Height: > 1 })
         {
             levels.Add(Halved(levels[^1]));
+            if (levels[0].Width > picture.Size.X && levels[0].Height > picture.Size.Y)
+            {
+                levels[0].Dispose();
+                levels.RemoveAt(0);
+            }
         }
 
         return [.. levels];
