@@ -108,6 +108,25 @@ public sealed class PictureMemoryTests : IDisposable
         Assert.Equal(before, CenterPixel());
     }
 
+    [Fact]
+    public void A_model_picture_shot_at_two_sizes_has_its_models_modelled_once()
+    {
+        // The mesh lets go of its triangles once the graphics card has them, and the second size is framed from them too.
+        var modellings = 0;
+        var block = Model.Mesh("Counted block", m =>
+        {
+            Interlocked.Increment(ref modellings);
+            m.Block(2, 2, 2, Color.White);
+        });
+        var photo = new ModelPicture("Twice", new Vector2(100), [new ModelPart(block, new Material("Red") { Color = new Color(1, 0, 0) }, Matrix4x4.Identity)], new Vector3(30, 45, 0));
+        Show(photo, size: 20, z: 0);
+        Draw(frames: 10);
+        Show(photo, size: 4, z: -1);
+        Draw(frames: 10);
+
+        Assert.Equal(1, modellings);
+    }
+
     private static ModelPicture Photo(string name) =>
         new(name, new Vector2(100), [new ModelPart(Block, new Material("Red") { Color = new Color(1, 0, 0) }, Matrix4x4.Identity)], new Vector3(30, 45, 0));
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Loopline.Desktop;
@@ -11,13 +12,21 @@ internal sealed class ModelStudio(Gpu gpu, ModelGroup models)
     /// <summary>Pictures up to this many pixels are shot at twice their size, for finer edges than multisampling gives.</summary>
     private const int LARGEST_DOUBLED = 200;
 
+    /// <summary>Each picture's view, which every size of it is shot from.</summary>
+    private static readonly ConditionalWeakTable<ModelPicture, StrongBox<View>> Framings = [];
+
     private readonly SmoothTarget smooth = new(gpu);
     private readonly PlainTarget plain = new(gpu.Gl);
 
+    /// <summary>
+    /// Frames the picture, once for all its sizes. Framing reads the triangles, which a mesh lets go of once the graphics card has
+    /// its copy, and models them again if it must: work for a worker, ahead of <see cref="Shoot"/>.
+    /// </summary>
+    public static void Prepare(ModelPicture picture) => _ = FramingOf(picture);
+
     public SKBitmap Shoot(ModelPicture picture, int width, int height)
     {
-        // Framing reads the triangles, which the graphics card's copy of a mesh lets go of once it is made.
-        var view = Frame(picture);
+        var view = FramingOf(picture);
         foreach (var part in picture.Parts)
         {
             models.Add(part.Mesh, part.Material, null, part.Placement);
@@ -39,6 +48,8 @@ internal sealed class ModelStudio(Gpu gpu, ModelGroup models)
         smooth.Shrink();
         plain.Shrink();
     }
+
+    private static View FramingOf(ModelPicture picture) => Framings.GetValue(picture, static picture => new(Frame(picture))).Value;
 
     private static View Frame(ModelPicture picture)
     {

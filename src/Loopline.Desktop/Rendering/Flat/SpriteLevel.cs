@@ -53,6 +53,7 @@ internal sealed class SpriteLevel
                 return Raster.Of(picture.Rasterize(width, height));
             case ModelPicture models:
                 models.Parts.ToList().ForEach(part => part.Mesh.Prepare());
+                ModelStudio.Prepare(models);
                 return null;
             default:
                 throw new NotSupportedException($"\"{texture.Name}\" can only be shown on a mesh.");
