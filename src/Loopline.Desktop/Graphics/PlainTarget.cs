@@ -2,9 +2,10 @@ using SkiaSharp;
 
 namespace Loopline.Desktop;
 
-/// <summary>A colour buffer that can be read back.</summary>
-internal sealed unsafe class PlainTarget(GL gl)
+/// <summary>A colour buffer that can be read back, with a stencil beside it if asked for.</summary>
+internal sealed unsafe class PlainTarget(GL gl, bool hasStencil = false)
 {
+    private readonly uint stencil = hasStencil ? gl.GenRenderbuffer() : 0;
     private uint color;
     private (int Width, int Height) size;
 
@@ -22,6 +23,14 @@ internal sealed unsafe class PlainTarget(GL gl)
         color = gl.NewTexture(width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, color, 0);
+        if (hasStencil)
+        {
+            // A stencil alone is not a format that every driver can attach.
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, stencil);
+        }
     }
 
     /// <summary>Gives back the memory of the buffer, which the next <see cref="Resize"/> makes again.</summary>
@@ -30,6 +39,12 @@ internal sealed unsafe class PlainTarget(GL gl)
         // A framebuffer that is not bound keeps its attachments alive after they are deleted.
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         gl.DeleteTexture(color);
+        if (hasStencil)
+        {
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, 1, 1);
+        }
+
         (color, size) = (0, default);
     }
 

@@ -11,33 +11,74 @@ internal sealed class CanvasPass(Gpu gpu, Painters painters)
     /// <summary>For each step, the end of its quads in the painter.</summary>
     private readonly List<int> ends = [];
 
+    /// <summary>For each quad, the tiles that it covers, once its looks are added.</summary>
+    private readonly List<TileBlock> blocks = [];
+
     private View view;
     private (int Step, int Quad)? cover;
 
     /// <summary>Something opaque fills the window, so nothing before it need be drawn.</summary>
     public bool CoversWindow => cover is not null;
 
+    /// <summary>Models go through multisampling, so they are drawn over the frame, and not over a kept picture of it.</summary>
+    public bool HasModels { get; private set; }
+
     private static Rect Window => new(Vector2.Zero, Screen.Size);
 
     public void Prepare(Camera camera)
     {
-        (view, cover) = (new View(camera), null);
+        (view, cover, HasModels) = (new View(camera), null, false);
         drawing.Build(camera);
         quads.Clear();
         ends.Clear();
+        blocks.Clear();
         foreach (var step in drawing.Steps)
         {
+            HasModels |= step.Model is not null;
             var first = quads.Count;
             quads.Add(drawing.Batch.Quads.Slice(step.FirstQuad, step.QuadCount), view, ignoresDepth: true);
             cover = step.Clip is null && quads.LastCover >= first ? (ends.Count, quads.LastCover) : cover;
             ends.Add(quads.Count);
         }
 
-        quads.Upload();
     }
 
-    public void Draw(uint frame)
+    /// <summary>Adds to <paramref name="looks"/> what each quad looks like and the tiles that it covers, in the order of drawing.</summary>
+    public void AddLooks(TileLooks looks, ScreenTiles tiles)
     {
+        var steps = drawing.Steps;
+        var first = 0;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            for (var quad = first; quad < ends[i]; quad++)
+            {
+                var (look, block) = quads.LookOf(quad, quad + 1, tiles);
+                looks.Add(HashCode.Combine(look, steps[i].Clip), block);
+                blocks.Add(block);
+            }
+
+            first = ends[i];
+        }
+    }
+
+    /// <param name="frame">Where to draw.</param>
+    /// <param name="onlyOn">
+    /// The only tiles drawn on, once the looks are added, where the quads that touch none of them are left out; null for all.
+    /// </param>
+    public void Draw(uint frame, ScreenTiles? onlyOn = null)
+    {
+        if (onlyOn is not null)
+        {
+            for (var quad = 0; quad < quads.Count; quad++)
+            {
+                if (!onlyOn.Touches(blocks[quad]))
+                {
+                    quads.Collapse(quad);
+                }
+            }
+        }
+
+        quads.Upload();
         var steps = drawing.Steps;
         var (i, drawn) = cover ?? (0, 0);
         gl.DrawInto(frame, Screen.Width, Screen.Height);

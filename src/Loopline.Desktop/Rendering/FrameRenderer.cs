@@ -10,6 +10,8 @@ internal sealed class FrameRenderer
     private readonly WorldPass world;
     private readonly List<CanvasPass> canvases = [];
     private readonly List<Camera> cameras = [];
+    private readonly TileLooks interfaceLooks = new();
+    private readonly ScreenTiles interfaceChanges;
     private Camera? surveyedFor;
 
     /// <summary>The camera whose view <see cref="Prepare"/> had the workers set to, before any frame was drawn.</summary>
@@ -24,6 +26,7 @@ internal sealed class FrameRenderer
         painters = new Painters(gpu);
         preloader = new Preloader(painters.Workshop, painters.MeshPictures, painters.Sprites);
         world = new WorldPass(gpu, painters);
+        interfaceChanges = new ScreenTiles(gpu);
     }
 
     /// <summary>Compiles every way of drawing; see <see cref="Rehearsal"/>. Needs the context.</summary>
@@ -84,14 +87,21 @@ internal sealed class FrameRenderer
         }
 
         var covering = PrepareCanvases();
+        var changes = covering < 0 && IsInterfaceFlat() ? InterfaceChanges() : null;
+        var target = frame;
         for (var i = Math.Max(covering, 0); i < cameras.Count; i++)
         {
             if (i != covering)
             {
-                world.Draw(cameras[i], frame, isFirst: i == 0);
+                target = i == 0 ? world.Draw(cameras[i], frame, isFirst: true, changes) : world.Draw(cameras[i], target, isFirst: false);
             }
 
-            canvases[i].Draw(frame);
+            canvases[i].Draw(target, world.InterfaceTiles);
+        }
+
+        if (target != frame)
+        {
+            world.Show(frame);
         }
 
         if (!painters.Workshop.IsPatient)
@@ -102,6 +112,37 @@ internal sealed class FrameRenderer
 
         // Placing a model picture draws elsewhere, and macOS swaps nothing unless the window's framebuffer is bound.
         gpu.Gl.DrawInto(frame, Screen.Width, Screen.Height);
+    }
+
+    /// <summary>
+    /// Whether all that is drawn after the world is the quads of canvases, which the frame at rest then draws over the kept
+    /// picture of the last frame, where that changed alone.
+    /// </summary>
+    private bool IsInterfaceFlat()
+    {
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (canvases[i].HasModels || (i > 0 && world.ShowsAnything(cameras[i])))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Marks the tiles where the canvases look otherwise than in the last frame.</summary>
+    private ScreenTiles InterfaceChanges()
+    {
+        interfaceChanges.Clear(Screen.Width, Screen.Height);
+        interfaceLooks.Begin(interfaceChanges);
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            canvases[i].AddLooks(interfaceLooks, interfaceChanges);
+        }
+
+        interfaceLooks.MarkChanges(interfaceChanges);
+        return interfaceChanges;
     }
 
     /// <summary>Returns the last camera whose canvases hide everything behind them, or -1.</summary>

@@ -39,7 +39,7 @@ internal static class Rehearsal
         painters.Target.End(frame, replaces: true);
         painters.Target.End(frame, replaces: false);
         Array.ForEach(quads, painter => painter.Draw(0, painter.Count));
-        world.Rehearse(queue.Batches, SIDE);
+        world.Rehearse(queue.Batches, SIDE, () => Array.ForEach(quads, painter => painter.Draw(0, painter.Count)));
         Array.ForEach(quads, painter => painter.Free());
         gpu.Gl.DeleteTextures(pictures);
     }

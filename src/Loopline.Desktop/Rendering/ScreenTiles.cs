@@ -19,6 +19,9 @@ internal sealed class ScreenTiles(Gpu gpu)
     private (int Columns, int Rows) tiles;
     private Vector2 screen;
 
+    /// <summary>The columns and rows of tiles that cover the screen.</summary>
+    public (int Columns, int Rows) Grid => tiles;
+
     /// <summary>Unmarks every tile of a screen of the size given.</summary>
     public void Clear(int width, int height)
     {
@@ -45,6 +48,24 @@ internal sealed class ScreenTiles(Gpu gpu)
     public bool Touches(in Matrix4x4 worldToClip, in Bounds box)
     {
         var (first, last) = Cover(worldToClip, box);
+        for (var row = Math.Max(first.Row, 0); row <= Math.Min(last.Row, tiles.Rows - 1); row++)
+        {
+            for (var column = Math.Max(first.Column, 0); column <= Math.Min(last.Column, tiles.Columns - 1); column++)
+            {
+                if (marked[row * tiles.Columns + column])
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether any tile of the block, found on a screen of the same size, is marked.</summary>
+    public bool Touches(in TileBlock block)
+    {
+        var (first, last) = block.Corners;
         for (var row = Math.Max(first.Row, 0); row <= Math.Min(last.Row, tiles.Rows - 1); row++)
         {
             for (var column = Math.Max(first.Column, 0); column <= Math.Min(last.Column, tiles.Columns - 1); column++)

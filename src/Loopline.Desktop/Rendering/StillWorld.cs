@@ -10,6 +10,7 @@ namespace Loopline.Desktop;
 /// <remarks>
 /// The first camera of a frame at rest also keeps what it showed, finished. Only the tiles of the screen where something moves,
 /// or moved in the frame before, are laid back, drawn and finished again; the rest of the screen is the kept picture's already.
+/// While the interface is flat, it is drawn over that finished picture too, on those tiles and where it changed alone.
 /// </remarks>
 internal sealed class StillWorld(Gpu gpu, Painters painters)
 {
@@ -27,7 +28,8 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private readonly ScreenTiles shadedTiles = new(gpu);
     private readonly ScreenTiles everywhere = new(gpu);
     private readonly ScreenTiles redrawn = new(gpu);
-    private readonly PlainTarget finished = new(gpu.Gl);
+    private readonly PlainTarget finished = new(gpu.Gl, hasStencil: true);
+    private readonly ShaderProgram marker = new(gpu.Gl, "tiles.vert", "mark.frag");
 
     /// <summary>What the camera sees of the solid meshes, with where each was in the frame before if it changed since.</summary>
     private readonly List<(Piece Piece, float Depth, Bounds? Left)> seen = [];
@@ -61,8 +63,17 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <summary>Whether this frame draws on <see cref="redrawn"/> alone.</summary>
     private bool isTiled;
 
+    /// <summary>The tiles where the interface changed, if this frame draws it over <see cref="finished"/>.</summary>
+    private ScreenTiles? interfaceChanges;
+
+    /// <summary>The last frame that drew the interface over <see cref="finished"/>, which then holds it wherever it was not drawn since.</summary>
+    private int interfaceFrame = -1;
+
     /// <summary>The share of the screen that the last frame at rest drew afresh, from 0 to 1.</summary>
     public float RedrawnShare { get; private set; } = 1;
+
+    /// <summary>The tiles that the interface is drawn on, if the last frame drew it over the finished picture.</summary>
+    public ScreenTiles? InterfaceTiles => interfaceFrame == gpu.Frame ? redrawn : null;
 
     /// <summary>Counts a frame, whether or not a camera draws the world in it.</summary>
     public void BeginFrame() => kept.BeginFrame();
@@ -109,10 +120,12 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     /// <param name="worldVersion">Of the view's uniforms, which are set.</param>
     /// <param name="shadows">Drawn for this frame.</param>
     /// <param name="seeThrough">Prepared for this frame.</param>
+    /// <param name="interfaceChanges">The tiles where the interface changed, if it is to be drawn over the finished picture.</param>
     /// <param name="isFirst">The camera is the frame's first, whose picture replaces what the frame holds.</param>
-    public void Draw(MeshQueue moving, in View view, int worldVersion, ShadowPass shadows, SeeThroughQueue seeThrough, bool isFirst)
+    public void Draw(
+        MeshQueue moving, in View view, int worldVersion, ShadowPass shadows, SeeThroughQueue seeThrough, ScreenTiles? interfaceChanges, bool isFirst)
     {
-        lastView = view.WorldToClip;
+        (lastView, this.interfaceChanges) = (view.WorldToClip, interfaceChanges);
         framesSinceRepaint++;
         (int World, int StillShadows, int Width, int Height) now = (worldVersion, shadows.StillVersion, Screen.Width, Screen.Height);
         var lasts = isKept && !isChanged && keptSeen == keptCount && now == holds;
@@ -160,9 +173,12 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         TurnStandings();
     }
 
-    /// <summary>Paints, keeps, lays and finishes a picture of <paramref name="batches"/> as a frame at rest would, at the size given.</summary>
+    /// <summary>
+    /// Paints, keeps, lays and finishes a picture of <paramref name="batches"/> as a frame at rest would, at the size given, and
+    /// has <paramref name="drawOver"/> draw over it as the interface is.
+    /// </summary>
     /// <remarks>See <see cref="Rehearsal"/>.</remarks>
-    public void Rehearse(ReadOnlySpan<MeshBatch> batches, int side, ShadowPass shadows)
+    public void Rehearse(ReadOnlySpan<MeshBatch> batches, int side, ShadowPass shadows, Action drawOver)
     {
         painters.Target.Begin(side, side);
         kept.Begin(painters.Target, side, side);
@@ -175,27 +191,69 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         kept.LayInto(painters.Target, everywhere, everywhere);
         finished.Resize(side, side);
         painters.Target.End(finished.Handle, everywhere);
+        MarkInterfaceTiles(everywhere, side, side);
+        drawOver();
+        gpu.Gl.Disable(EnableCap.StencilTest);
     }
 
-    /// <summary>Finishes what the camera drew into <paramref name="frame"/>, which the first camera's picture replaces.</summary>
-    public void End(uint frame, bool replaces)
+    /// <summary>
+    /// Finishes what the camera drew into <paramref name="frame"/>, which the first camera's picture replaces, and answers where
+    /// what comes after is drawn: <paramref name="frame"/>, or the finished picture, on the redrawn tiles alone, if the interface
+    /// is drawn over it. <see cref="Show"/> then lays that picture onto the frame.
+    /// </summary>
+    public uint End(uint frame, bool replaces)
     {
         if (!isTiled)
         {
             painters.Target.End(frame, replaces);
-            return;
+            return frame;
         }
 
         var (width, height) = (Screen.Width, Screen.Height);
         finished.Resize(width, height);
         painters.Target.End(finished.Handle, redrawn);
         isFinished = true;
+        if (interfaceChanges is null)
+        {
+            Show(frame);
+            return frame;
+        }
 
-        var gl = gpu.Gl;
+        interfaceFrame = gpu.Frame;
+        MarkInterfaceTiles(redrawn, width, height);
+        return finished.Handle;
+    }
+
+    /// <summary>Lays the finished picture, with what was drawn over it, onto <paramref name="frame"/>.</summary>
+    public void Show(uint frame)
+    {
+        var (gl, width, height) = (gpu.Gl, Screen.Width, Screen.Height);
+        gl.Disable(EnableCap.StencilTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, finished.Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frame);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.DrawInto(frame, width, height);
+    }
+
+    /// <summary>Confines what is drawn into the finished picture from now on to the tiles given, by its stencil.</summary>
+    private void MarkInterfaceTiles(ScreenTiles tiles, int width, int height)
+    {
+        var gl = gpu.Gl;
+        gl.DrawInto(finished.Handle, width, height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilMask(0xFF);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+        gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.ColorMask(false, false, false, false);
+        marker.Use();
+        tiles.Draw();
+        gl.ColorMask(true, true, true, true);
+        gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
     }
 
     /// <summary>Makes this frame's standings the ones that the next frame compares with.</summary>
@@ -273,7 +331,10 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         redrawn.Clear(Screen.Width, Screen.Height);
         seeThrough.MarkChangesOn(redrawn, view.WorldToClip);
         isTiled = true;
-        if (!isFinished)
+
+        // The finished picture holds the interface of the last frame if that frame drew it there, and no interface otherwise.
+        var holdsInterface = interfaceFrame == gpu.Frame - 1;
+        if (!isFinished || holdsInterface != (interfaceChanges is not null))
         {
             redrawn.MarkAll();
             RedrawnShare = 1;
@@ -299,6 +360,11 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
         redrawn.Include(fleeting);
         redrawn.Include(fleetingBefore);
+        if (interfaceChanges is not null)
+        {
+            redrawn.Include(interfaceChanges);
+        }
+
         RedrawnShare = redrawn.Share();
     }
 

@@ -30,7 +30,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     public float RedrawnShare => still.RedrawnShare;
 
     /// <summary>See <see cref="Rehearsal"/>.</summary>
-    public void Rehearse(ReadOnlySpan<MeshBatch> batches, int side) => still.Rehearse(batches, side, Shadows);
+    public void Rehearse(ReadOnlySpan<MeshBatch> batches, int side, Action drawOver) => still.Rehearse(batches, side, Shadows, drawOver);
 
     /// <inheritdoc cref="StillWorld.BeginFrame"/>
     public void BeginFrame()
@@ -40,8 +40,16 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         still.BeginFrame();
     }
 
-    /// <summary>Draws into <paramref name="frame"/>; the first camera replaces what that holds.</summary>
-    public void Draw(Camera camera, uint frame, bool isFirst)
+    /// <summary>
+    /// Draws into <paramref name="frame"/>; the first camera replaces what that holds. Answers the framebuffer that what comes
+    /// after belongs in: <paramref name="frame"/>, or, at rest, the picture kept of the frame, which <see cref="Show"/> then lays
+    /// onto it.
+    /// </summary>
+    /// <param name="interfaceChanges">
+    /// For the first camera, the tiles where what comes after differs from the last frame, if it is all flat and drawn over the
+    /// kept picture; null if it is drawn over the frame.
+    /// </param>
+    public uint Draw(Camera camera, uint frame, bool isFirst, ScreenTiles? interfaceChanges = null)
     {
         var view = new View(camera);
         if (isFirst)
@@ -57,7 +65,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         {
             Shadows.Discard();
             DrawFlat(frame, isFirst);
-            return;
+            return frame;
         }
 
         var lighting = light is null ? Lighting.Studio(view) : Lighting.Of(light);
@@ -65,11 +73,31 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         painters.Uniforms.SetWorld(view, lighting, Shadows.Frame, camera);
         Shadows.Draw(view, lighting.ToSun, ground: seen?.Min.Y ?? 0);
 
-        still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows, seeThrough, isFirst);
+        still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows, seeThrough, isFirst ? interfaceChanges : null, isFirst);
         solid.SortForHiding();
         painters.Meshes.Draw(solid.Batches);
         seeThrough.Draw();
-        still.End(frame, replaces: isFirst);
+        return still.End(frame, replaces: isFirst);
+    }
+
+    /// <inheritdoc cref="StillWorld.InterfaceTiles"/>
+    public ScreenTiles? InterfaceTiles => still.InterfaceTiles;
+
+    /// <inheritdoc cref="StillWorld.Show"/>
+    public void Show(uint frame) => still.Show(frame);
+
+    /// <summary>Whether the camera shows anything of the world outside its canvases.</summary>
+    public bool ShowsAnything(Camera camera)
+    {
+        foreach (var renderer in Scene.Current.Renderers.Snapshot())
+        {
+            if (IsShownBy(camera, renderer.SceneObject))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Gives back, now and then, what has long been out of reach, and the C heap's pages that it held.</summary>

@@ -359,6 +359,48 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void An_interface_over_a_frame_at_rest_is_drawn_again_where_it_or_the_world_changed_and_nowhere_else()
+    {
+        Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);
+        var mover = Put(new Material("Mover") { Color = Green }, x: -3, y: 3);
+        var canvas = Canvas.Create("Canvas", InterfaceCamera.Build()).Rect;
+        var (over, beside) = (Badge(canvas, 0), Badge(canvas, 500));
+
+        // The mover passes under a badge that stays as it is.
+        Rest(frame => mover.Transform.Position = new Vector3(-3 + frame, 3, 0), frames: 6);
+        using (var passed = Renderer.Capture())
+        {
+            Assert.Equal(SKColors.Red, passed.GetPixel(100, 100));
+        }
+
+        // With all else at rest, a badge that changes is drawn again alone, and one that moves leaves no trail.
+        mover.SceneObject.Destroy();
+        Rest();
+        Assert.Equal(0, Renderer.RedrawnShare);
+        beside.Color = Green;
+        Renderer.Draw();
+        Assert.InRange(Renderer.RedrawnShare, 0.01f, 0.2f);
+        over.Transform.LocalPosition += new Vector3(0, 300, 0);
+        Rest();
+        using var onTiles = Renderer.Capture();
+        Assert.Equal(SKColors.Lime, onTiles.GetPixel(152, 100));
+        Assert.Equal(SKColors.Red, onTiles.GetPixel(100, 70));
+
+        // Looking away and back draws the same frame whole.
+        camera.Transform.Position = new Vector3(1, 30, 0);
+        Renderer.Draw();
+        camera.Transform.Position = new Vector3(0, 30, 0);
+        using var whole = Renderer.Capture();
+        Assert.Equal(0, Differing(onTiles, whole));
+
+        static Image Badge(RectTransform canvas, float x)
+        {
+            var badge = RectTransform.Create("Badge", canvas).Place(new Vector2(0.5f), new Vector2(x, 0), new Vector2(300));
+            return badge.SceneObject.Add(new Image { Color = Red });
+        }
+    }
+
+    [Fact]
     public void Things_that_come_to_rest_soon_after_another_join_the_kept_picture_together()
     {
         Put(new Material("Ground") { Color = Blue }).Transform.LocalScale = new Vector3(10, 1, 10);

@@ -140,10 +140,20 @@ internal sealed class QuadPainter
         corners.AddRange(new Corner[4]);
     }
 
+    /// <summary>Shrinks a quad that was added, by its place among them, to a point, which draws nothing and costs next to nothing.</summary>
+    public void Collapse(int quad)
+    {
+        foreach (ref var corner in CollectionsMarshal.AsSpan(corners).Slice(4 * quad, 4))
+        {
+            corner = corner with { Position = Vector4.UnitW };
+        }
+    }
+
     /// <summary>Hands the quads that were added to the graphics card.</summary>
     public void Upload()
     {
         CutIntoStretches();
+
         gl.BindVertexArray(layout);
         gl.Fill<Corner>(BufferTargetARB.ArrayBuffer, cornerBuffer, CollectionsMarshal.AsSpan(corners));
         if (Count > indexedQuads)
