@@ -9,6 +9,9 @@ internal sealed unsafe class PlainTarget(GL gl, bool hasStencil = false)
     private uint color;
     private (int Width, int Height) size;
 
+    /// <summary>A stencil alone, a quarter of the size of one packed with depth, unless the driver cannot attach one.</summary>
+    private InternalFormat stencilFormat = InternalFormat.StencilIndex8;
+
     public uint Handle { get; } = gl.GenFramebuffer();
 
     public void Resize(int width, int height)
@@ -25,11 +28,7 @@ internal sealed unsafe class PlainTarget(GL gl, bool hasStencil = false)
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, color, 0);
         if (hasStencil)
         {
-            // A stencil alone is not a format that every driver can attach.
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
-            gl.FramebufferRenderbuffer(
-                FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, stencil);
+            AttachStencil(width, height);
         }
     }
 
@@ -42,10 +41,25 @@ internal sealed unsafe class PlainTarget(GL gl, bool hasStencil = false)
         if (hasStencil)
         {
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, 1, 1);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, stencilFormat, 1, 1);
         }
 
         (color, size) = (0, default);
+    }
+
+    private void AttachStencil(int width, int height)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, stencilFormat, (uint)width, (uint)height);
+        var isAlone = stencilFormat == InternalFormat.StencilIndex8;
+        var attachment = isAlone ? FramebufferAttachment.StencilAttachment : FramebufferAttachment.DepthStencilAttachment;
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, stencil);
+        if (isAlone && gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
+        {
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, 0);
+            stencilFormat = InternalFormat.Depth24Stencil8;
+            AttachStencil(width, height);
+        }
     }
 
     public SKBitmap Read(SKAlphaType alpha)
