@@ -3,6 +3,13 @@ namespace Loopline.Desktop;
 /// <summary>Draws the current scene, camera by camera. It only reads the scene.</summary>
 internal sealed class FrameRenderer
 {
+    /// <summary>
+    /// The interface is drawn over the kept frame while it changes on at most this share of the screen. The world under what it
+    /// changes is drawn again with it, which is more than drawing the whole interface once a screen's animation runs over much
+    /// of the window.
+    /// </summary>
+    private const float MOST_CHANGED_INTERFACE = 0.1f;
+
     private readonly Gpu gpu;
     private readonly uint frame;
     private readonly Painters painters;
@@ -87,7 +94,7 @@ internal sealed class FrameRenderer
         }
 
         var covering = PrepareCanvases();
-        var changes = covering < 0 && IsInterfaceFlat() ? InterfaceChanges() : null;
+        var changes = covering < 0 && IsInterfaceFlat() ? FewInterfaceChanges() : null;
         var target = frame;
         for (var i = Math.Max(covering, 0); i < cameras.Count; i++)
         {
@@ -131,8 +138,8 @@ internal sealed class FrameRenderer
         return true;
     }
 
-    /// <summary>Marks the tiles where the canvases look otherwise than in the last frame.</summary>
-    private ScreenTiles InterfaceChanges()
+    /// <summary>Marks the tiles where the canvases look otherwise than in the last frame, and answers them if they are few.</summary>
+    private ScreenTiles? FewInterfaceChanges()
     {
         interfaceChanges.Clear(Screen.Width, Screen.Height);
         interfaceLooks.Begin(interfaceChanges);
@@ -142,7 +149,7 @@ internal sealed class FrameRenderer
         }
 
         interfaceLooks.MarkChanges(interfaceChanges);
-        return interfaceChanges;
+        return interfaceChanges.Share() <= MOST_CHANGED_INTERFACE ? interfaceChanges : null;
     }
 
     /// <summary>Returns the last camera whose canvases hide everything behind them, or -1.</summary>

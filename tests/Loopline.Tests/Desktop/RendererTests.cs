@@ -393,6 +393,18 @@ public sealed class RendererTests : IDisposable
         using var whole = Renderer.Capture();
         Assert.Equal(0, Differing(onTiles, whole));
 
+        // A veil that changes over the whole window has the interface drawn over the world, which is not drawn again under it.
+        var veil = Badge(canvas, 0);
+        veil.Transform.LocalScale = new Vector3(20);
+        Rest(frame => veil.Color = Green.WithAlpha(0.1f * frame));
+        Assert.Equal(0, Renderer.RedrawnShare);
+        using var veiled = Renderer.Capture();
+        camera.Transform.Position = new Vector3(1, 30, 0);
+        Renderer.Draw();
+        camera.Transform.Position = new Vector3(0, 30, 0);
+        using var veiledWhole = Renderer.Capture();
+        Assert.Equal(0, Differing(veiled, veiledWhole));
+
         static Image Badge(RectTransform canvas, float x)
         {
             var badge = RectTransform.Create("Badge", canvas).Place(new Vector2(0.5f), new Vector2(x, 0), new Vector2(300));
