@@ -10,6 +10,12 @@ internal sealed class FrameRenderer
     /// </summary>
     private const float MOST_CHANGED_INTERFACE = 0.1f;
 
+    /// <summary>
+    /// The frames that the interface must change little in before it is drawn over the kept frame again. Each change of the way
+    /// it is drawn has the whole frame drawn afresh, so one that keeps crossing the limit does not change it every frame.
+    /// </summary>
+    private const int FRAMES_TO_CALM = 30;
+
     private readonly Gpu gpu;
     private readonly uint frame;
     private readonly Painters painters;
@@ -20,6 +26,9 @@ internal sealed class FrameRenderer
     private readonly TileLooks interfaceLooks = new();
     private readonly ScreenTiles interfaceChanges;
     private Camera? surveyedFor;
+
+    /// <summary>For how many frames in a row the interface has changed little.</summary>
+    private int calmFrames;
 
     /// <summary>The camera whose view <see cref="Prepare"/> had the workers set to, before any frame was drawn.</summary>
     private Camera? preparedFor;
@@ -94,7 +103,16 @@ internal sealed class FrameRenderer
         }
 
         var covering = PrepareCanvases();
-        var changes = covering < 0 && IsInterfaceFlat() ? FewInterfaceChanges() : null;
+        ScreenTiles? changes = null;
+        if (covering < 0 && IsInterfaceFlat())
+        {
+            changes = FewInterfaceChanges();
+        }
+        else
+        {
+            calmFrames = 0;
+        }
+
         var target = frame;
         for (var i = Math.Max(covering, 0); i < cameras.Count; i++)
         {
@@ -149,7 +167,8 @@ internal sealed class FrameRenderer
         }
 
         interfaceLooks.MarkChanges(interfaceChanges);
-        return interfaceChanges.Share() <= MOST_CHANGED_INTERFACE ? interfaceChanges : null;
+        calmFrames = interfaceChanges.Share() <= MOST_CHANGED_INTERFACE ? calmFrames + 1 : 0;
+        return calmFrames >= FRAMES_TO_CALM ? interfaceChanges : null;
     }
 
     /// <summary>Returns the last camera whose canvases hide everything behind them, or -1.</summary>

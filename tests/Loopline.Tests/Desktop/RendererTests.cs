@@ -375,7 +375,7 @@ public sealed class RendererTests : IDisposable
 
         // With all else at rest, a badge that changes is drawn again alone, and one that moves leaves no trail.
         mover.SceneObject.Destroy();
-        Rest();
+        Rest(frames: 30);
         Assert.Equal(0, Renderer.RedrawnShare);
         beside.Color = Green;
         Renderer.Draw();
