@@ -40,7 +40,6 @@ internal sealed class CanvasPass(Gpu gpu, Painters painters)
             cover = step.Clip is null && quads.LastCover >= first ? (ends.Count, quads.LastCover) : cover;
             ends.Add(quads.Count);
         }
-
     }
 
     /// <summary>Adds to <paramref name="looks"/> what each quad looks like and the tiles that it covers, in the order of drawing.</summary>
@@ -63,7 +62,8 @@ internal sealed class CanvasPass(Gpu gpu, Painters painters)
 
     /// <param name="frame">Where to draw.</param>
     /// <param name="onlyOn">
-    /// The only tiles drawn on, once the looks are added, where the quads that touch none of them are left out; null for all.
+    /// The tiles that alone are drawn on, if the frame keeps the rest; the quads that touch none of them are left out. It takes
+    /// the looks of this frame's quads to have been added. Null where the whole window is drawn on.
     /// </param>
     public void Draw(uint frame, ScreenTiles? onlyOn = null)
     {
