@@ -45,22 +45,7 @@ internal sealed class ScreenTiles(Gpu gpu)
     }
 
     /// <summary>Whether any tile that the box covers on screen is marked.</summary>
-    public bool Touches(in Matrix4x4 worldToClip, in Bounds box)
-    {
-        var (first, last) = Cover(worldToClip, box);
-        for (var row = Math.Max(first.Row, 0); row <= Math.Min(last.Row, tiles.Rows - 1); row++)
-        {
-            for (var column = Math.Max(first.Column, 0); column <= Math.Min(last.Column, tiles.Columns - 1); column++)
-            {
-                if (marked[row * tiles.Columns + column])
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
+    public bool Touches(in Matrix4x4 worldToClip, in Bounds box) => Touches(BlockOf(worldToClip, box));
 
     /// <summary>Whether any tile of the block, found on a screen of the same size, is marked.</summary>
     public bool Touches(in TileBlock block)
