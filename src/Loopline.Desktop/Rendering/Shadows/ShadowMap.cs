@@ -50,6 +50,21 @@ internal sealed unsafe class ShadowMap
         DrawDepth(casters);
     }
 
+    /// <summary>Draws the casters over this map, once the texels given hold again what <paramref name="other"/> holds there.</summary>
+    public void Draw(ReadOnlySpan<MeshBatch> casters, ShadowMap other, List<MapTexels> restored)
+    {
+        gl.DrawInto(framebuffer, SIDE, SIDE);
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
+        foreach (var texels in restored)
+        {
+            var (left, bottom, right, top) = texels;
+            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
+        DrawDepth(casters);
+    }
+
     /// <summary>
     /// Puts <paramref name="other"/> in this one's place moved by <paramref name="texels"/>, so that what was there at x + X is at
     /// x, and clears the bands given, which it moved in from beyond the edges.

@@ -22,7 +22,23 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>The sine of the lowest sun whose shadows are followed to their end.</summary>
     private const float LOWEST_SUN = 0.1f;
 
+    /// <summary>
+    /// The map of every shadow is mended from the still one where moving things cast in it last, if no more than so many patches
+    /// hold their shadows; otherwise it is copied whole.
+    /// </summary>
+    private const int MOST_PATCHES = 24;
+
     private readonly MeshQueue queue = new();
+
+    /// <summary>The texels where the map of every shadow may differ from the still map's drawing that it was copied from.</summary>
+    private List<MapTexels> castOn = [];
+
+    /// <summary>The texels that the moving casters queued now cover.</summary>
+    private List<MapTexels> castNow = [];
+
+    /// <summary>The drawing of the still map that the map of every shadow was last copied from whole, or -1.</summary>
+    private int wholeCopiedFrom = -1;
+
     private ShadowMap stillMap = new(gl, painter);
     private ShadowMap wholeMap = new(gl, painter);
     private Dictionary<MeshRenderer, Caster> casters = [];
@@ -91,7 +107,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         QueueMoving(sight);
         if (queue.Count > 0)
         {
-            wholeMap.Draw(queue.Batches, over: stillMap);
+            DrawWhole();
         }
 
         HasMoving = queue.Count > 0;
@@ -114,7 +130,48 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     public void BindStill(Sampler sampler) => stillMap.Bind(sampler);
 
     /// <summary>See <see cref="Rehearsal"/>.</summary>
-    public void Rehearse(ReadOnlySpan<MeshBatch> batches) => wholeMap.Draw(batches, over: stillMap);
+    public void Rehearse(ReadOnlySpan<MeshBatch> batches)
+    {
+        wholeMap.Draw(batches, over: stillMap);
+        wholeCopiedFrom = -1;
+    }
+
+    /// <summary>
+    /// Draws the moving casters over a copy of the still map. While that has not changed since it was copied, only the texels on
+    /// which moving things cast since then are copied again, a tenth or two of the map where trains run, rather than all of it.
+    /// </summary>
+    private void DrawWhole()
+    {
+        if (wholeCopiedFrom == StillVersion && castOn.Count <= MOST_PATCHES)
+        {
+            wholeMap.Draw(queue.Batches, stillMap, castOn);
+        }
+        else
+        {
+            wholeMap.Draw(queue.Batches, over: stillMap);
+            wholeCopiedFrom = StillVersion;
+        }
+
+        (castOn, castNow) = (castNow, castOn);
+    }
+
+    /// <summary>Notes the texels that a moving caster covers, joined to the last patch if they meet it, as those of a train's cars do.</summary>
+    private void CastNow(MapTexels texels)
+    {
+        if (texels.IsEmpty)
+        {
+            return;
+        }
+
+        if (castNow is [.., var last] && last.Meets(texels))
+        {
+            castNow[^1] = last.Including(texels);
+        }
+        else
+        {
+            castNow.Add(texels);
+        }
+    }
 
     private static bool IsSmall(in Bounds bounds) => bounds.Size.Length() <= LARGEST_COARSENED;
 
@@ -214,6 +271,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     private void QueueMoving(in Sight sight)
     {
         queue.Clear();
+        castNow.Clear();
         MovingShades.Clear();
         foreach (var caster in casters.Values)
         {
@@ -221,6 +279,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             if ((caster.Unrest > 0 || isWaiting) && sight.SeesShadowOf(caster.Bounds, LONGEST_SHADOW, margin: 0))
             {
                 queue.Add(painter.DescribeShadow(caster.Mesh, caster.Placement, isCoarse: IsCoarsened(caster)));
+                CastNow(Frame.TexelsOf(caster.Bounds).Widened(1));
                 MovingShades.Add(sight.Shade(caster.Bounds, MathF.Min(sight.ToGround(caster.Bounds), LONGEST_SHADOW), Frame.TexelSize * SOFTNESS));
             }
         }
