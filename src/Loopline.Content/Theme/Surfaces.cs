@@ -36,10 +36,11 @@ public static class Surfaces
     /// <summary>White rays that fade outward, to be tinted.</summary>
     public static Sprite Rays { get; } = new("Rays", 512, 512, canvas =>
     {
-        var rays = new SKPath();
+        using var rays = new SKPath();
         for (var angle = 0; angle < 360; angle += 30)
         {
-            rays.AddPath(Wedge(256, 256, 254, angle - 7.5f, 15));
+            using var ray = Wedge(256, 256, 254, angle - 7.5f, 15);
+            rays.AddPath(ray);
         }
 
         canvas.Radial(rays, Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0));

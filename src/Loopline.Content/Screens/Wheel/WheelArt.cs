@@ -23,7 +23,8 @@ public static class WheelArt
         {
             using (new SKAutoCanvasRestore(canvas))
             {
-                canvas.ClipPath(Wedge(0, 0, DISC_RADIUS, -SLOT / 2, SLOT + 1), antialias: true);
+                using var slot = Wedge(0, 0, DISC_RADIUS, -SLOT / 2, SLOT + 1);
+                canvas.ClipPath(slot, antialias: true);
                 canvas.Radial(Circle(0, 0, DISC_RADIUS), tone.Deep, tone.Shade, tone.Base, tone.Base, tone.Light);
                 canvas.Soft(Circle(0, -330, 70), tone.Light.WithAlpha(0.6f), 30);
             }
@@ -102,7 +103,8 @@ public static class WheelArt
     {
         var winner = Wedge(0, 0, DISC_RADIUS - 10, -SLOT / 2, SLOT);
         canvas.Fill(Circle(0, 0, DISC_RADIUS).Minus(winner), Ink.Dim.WithAlpha(0.62f));
-        canvas.ClipPath(Circle(0, 0, DISC_RADIUS), antialias: true);
+        using var disc = Circle(0, 0, DISC_RADIUS);
+        canvas.ClipPath(disc, antialias: true);
         canvas.Soft(winner.Traced(26), Tone.Gold.Light, 10);
         canvas.Stroke(winner, Color.White, 12);
     });

@@ -3,12 +3,17 @@ using SkiaSharp;
 namespace Loopline.Content;
 
 /// <summary>The ways to put a <see cref="Figure"/> on a canvas.</summary>
+/// <remarks>
+/// A shape is often made for the one call that paints it, and Skia's wrappers let go of their objects as soon as they have passed
+/// them on: a collection during the call would free a path that the painting still reads. Each brush holds its shape until done.
+/// </remarks>
 public static class Brushes
 {
     public static void Fill(this SKCanvas canvas, SKPath shape, Color color)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };
         canvas.DrawPath(shape, paint);
+        GC.KeepAlive(shape);
     }
 
     /// <summary>Fills with colours that run evenly from the shape's top to its bottom.</summary>
@@ -30,6 +35,7 @@ public static class Brushes
     {
         using var pen = Pen(color, width);
         canvas.DrawPath(shape, pen);
+        GC.KeepAlive(shape);
     }
 
     /// <summary>Fills the shape and a rim of that width around it.</summary>
@@ -45,13 +51,15 @@ public static class Brushes
         using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = filter };
         canvas.DrawPath(shape, paint);
+        GC.KeepAlive(shape);
     }
 
     /// <summary>Colours the band inside the shape's upper edges or, with a negative depth, its lower ones.</summary>
     public static void Rim(this SKCanvas canvas, SKPath shape, Color color, float depth)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipPath(shape.Moved(0, depth), SKClipOperation.Difference, antialias: true);
+        using var edge = shape.Moved(0, depth);
+        canvas.ClipPath(edge, SKClipOperation.Difference, antialias: true);
         canvas.Fill(shape, color);
     }
 
@@ -92,6 +100,7 @@ public static class Brushes
         {
             using var paint = new SKPaint { IsAntialias = true, Shader = shader };
             canvas.DrawPath(shape, paint);
+            GC.KeepAlive(shape);
         }
     }
 }

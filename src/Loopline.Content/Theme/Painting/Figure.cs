@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Loopline.Content;
 
 /// <summary>The flat shapes that pictures are painted from. y runs down, angles are degrees clockwise.</summary>
+/// <remarks>Each shape made from others holds them until it is made, as <see cref="Brushes"/> tells why.</remarks>
 public static class Figure
 {
     /// <summary>A shape in SVG path notation.</summary>
@@ -61,7 +62,7 @@ public static class Figure
     public static SKPath Words(string text, float x, float y, float size)
     {
         using var font = new SKFont(Fonts.Heavy.Typeface, size);
-        var path = font.GetTextPath(text);
+        using var path = font.GetTextPath(text);
         return path.Moved(x - path.TightBounds.MidX, y - path.TightBounds.MidY);
     }
 
@@ -69,17 +70,24 @@ public static class Figure
     {
         using var pen = Brushes.Pen(Color.Black, width);
         var covered = pen.GetFillPath(path, resScale: 8);
-        return covered.Simplify() ?? covered;
+        GC.KeepAlive(path);
+        if (covered.Simplify() is not { } simple)
+        {
+            return covered;
+        }
+
+        covered.Dispose();
+        return simple;
     }
 
     /// <summary>The shape made larger all round, which also rounds its corners.</summary>
     public static SKPath Grown(this SKPath path, float distance) => path.Plus(path.Traced(2 * distance));
 
-    public static SKPath Plus(this SKPath path, SKPath other) => path.Op(other, SKPathOp.Union) ?? path;
+    public static SKPath Plus(this SKPath path, SKPath other) => path.Combined(other, SKPathOp.Union);
 
-    public static SKPath Minus(this SKPath path, SKPath other) => path.Op(other, SKPathOp.Difference) ?? path;
+    public static SKPath Minus(this SKPath path, SKPath other) => path.Combined(other, SKPathOp.Difference);
 
-    public static SKPath Within(this SKPath path, SKPath other) => path.Op(other, SKPathOp.Intersect) ?? path;
+    public static SKPath Within(this SKPath path, SKPath other) => path.Combined(other, SKPathOp.Intersect);
 
     public static SKPath Moved(this SKPath path, float x, float y) => path.Mapped(SKMatrix.CreateTranslation(x, y));
 
@@ -91,9 +99,18 @@ public static class Figure
     /// <summary>The shape's mirror image in the upright line at <paramref name="x"/>.</summary>
     public static SKPath Flipped(this SKPath path, float x) => path.Mapped(SKMatrix.CreateScale(-1, 1, x, 0));
 
+    private static SKPath Combined(this SKPath path, SKPath other, SKPathOp operation)
+    {
+        var combined = path.Op(other, operation);
+        GC.KeepAlive(path);
+        GC.KeepAlive(other);
+        return combined ?? path;
+    }
+
     private static SKPath Mapped(this SKPath path, SKMatrix matrix)
     {
         var mapped = new SKPath(path);
+        GC.KeepAlive(path);
         mapped.Transform(matrix);
         return mapped;
     }

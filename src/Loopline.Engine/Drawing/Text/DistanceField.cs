@@ -21,6 +21,9 @@ internal static class DistanceField
         finally
         {
             ArrayPool<float>.Shared.Return(rented);
+
+            // Skia's wrapper would let a collection free the shape while it is read.
+            GC.KeepAlive(shape);
         }
     }
 
