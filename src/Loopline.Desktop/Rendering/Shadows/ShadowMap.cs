@@ -32,17 +32,12 @@ internal sealed unsafe class ShadowMap
     /// <summary>Makes this the map that meshes are shaded by, or that another sampler reads.</summary>
     public void Bind(Sampler sampler = Sampler.Shadows) => gl.Bind(sampler, texture);
 
-    /// <summary>Draws the casters over a copy of another map, over nothing, or over what this one holds.</summary>
-    public void Draw(ReadOnlySpan<MeshBatch> casters, ShadowMap? over = null, bool clears = true)
+    /// <summary>Draws the casters over nothing, or over what this one holds.</summary>
+    public void Draw(ReadOnlySpan<MeshBatch> casters, bool clears = true)
     {
         gl.DrawInto(framebuffer, SIDE, SIDE);
         gl.DepthMask(true);
-        if (over is not null)
-        {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, over.framebuffer);
-            gl.BlitFramebuffer(0, 0, SIDE, SIDE, 0, 0, SIDE, SIDE, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        }
-        else if (clears)
+        if (clears)
         {
             gl.Clear(ClearBufferMask.DepthBufferBit);
         }
@@ -50,15 +45,17 @@ internal sealed unsafe class ShadowMap
         DrawDepth(casters);
     }
 
-    /// <summary>Draws the casters over this map, once the texels given hold again what <paramref name="other"/> holds there.</summary>
-    public void Draw(ReadOnlySpan<MeshBatch> casters, ShadowMap other, List<MapTexels> restored)
+    /// <summary>
+    /// Draws the casters over a copy of <paramref name="other"/>: all of it, or only the texels given, outside which this one
+    /// holds the same already.
+    /// </summary>
+    public void Draw(ReadOnlySpan<MeshBatch> casters, ShadowMap other, List<MapTexels>? differing = null)
     {
         gl.DrawInto(framebuffer, SIDE, SIDE);
         gl.DepthMask(true);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
-        foreach (var texels in restored)
+        foreach (var (left, bottom, right, top) in differing ?? [new MapTexels(0, 0, SIDE, SIDE)])
         {
-            var (left, bottom, right, top) = texels;
             gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
 

@@ -132,7 +132,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     /// <summary>See <see cref="Rehearsal"/>.</summary>
     public void Rehearse(ReadOnlySpan<MeshBatch> batches)
     {
-        wholeMap.Draw(batches, over: stillMap);
+        wholeMap.Draw(batches, stillMap);
         wholeCopiedFrom = -1;
     }
 
@@ -148,7 +148,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
         }
         else
         {
-            wholeMap.Draw(queue.Batches, over: stillMap);
+            wholeMap.Draw(queue.Batches, stillMap);
             wholeCopiedFrom = StillVersion;
         }
 
@@ -236,7 +236,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
             (stillMap, wholeMap) = (wholeMap, stillMap);
         }
 
-        stillMap.Draw(queue.Batches, over: null, clears: false);
+        stillMap.Draw(queue.Batches, clears: false);
         StillVersion++;
     }
 
@@ -264,7 +264,7 @@ internal sealed class ShadowPass(GL gl, MeshPainter painter)
     {
         QueueStill(sight, isWhole: false, takesArrivals: framesSinceStillChanged >= StillWorld.FRAMES_BETWEEN_ARRIVALS, texels);
         stillMap.Clear(texels);
-        stillMap.Draw(queue.Batches, over: null, clears: false);
+        stillMap.Draw(queue.Batches, clears: false);
         StillVersion++;
     }
 
