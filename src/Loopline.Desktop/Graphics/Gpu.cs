@@ -79,7 +79,16 @@ internal sealed unsafe class Gpu
             PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances);
         DrawCalls++;
         Triangles += indices / 3 * instances;
-        if (isSoftware && Triangles - flushedTriangles >= PORTION)
+        if (Triangles - flushedTriangles >= PORTION)
+        {
+            Flush();
+        }
+    }
+
+    /// <summary>Hands a software rasteriser's threads what has been drawn, so that they work on it while the caller goes on.</summary>
+    public void Flush()
+    {
+        if (isSoftware)
         {
             flushedTriangles = Triangles;
             Gl.Flush();

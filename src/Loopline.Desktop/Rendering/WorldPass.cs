@@ -15,6 +15,7 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
     private readonly SeeThroughQueue seeThrough = new(painters.Meshes, new QuadPainter(gpu, painters, readsManyPages: true));
     private readonly MeshQueue solid = new();
     private readonly StillWorld still = new(gpu, painters);
+    private readonly List<Sighting> sighted = [];
 
     private Matrix4x4 firstView;
 
@@ -60,9 +61,9 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
 
         var light = Scene.Current.Lights.Snapshot() is [var first, ..] ? first : null;
         var seen = Gather(camera, view, light?.CullingMask ?? Layers.EVERYTHING);
-        seeThrough.Prepare(view);
         if (seen is null && camera.Sky is null)
         {
+            seeThrough.Prepare(view);
             Shadows.Discard();
             DrawFlat(frame, isFirst);
             return frame;
@@ -73,6 +74,11 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         painters.Uniforms.SetWorld(view, lighting, Shadows.Frame, camera);
         Shadows.Draw(view, lighting.ToSun, ground: seen?.Min.Y ?? 0);
 
+        // The rasteriser draws the shadows while what is seen is judged, which needs no shadow: the first draw that reads the map
+        // waits until it is finished.
+        gpu.Flush();
+        Judge(view);
+        seeThrough.Prepare(view);
         still.Draw(solid, view, painters.Uniforms.WorldVersion, Shadows, seeThrough, isFirst ? interfaceChanges : null, isFirst);
         solid.SortForHiding();
         painters.Meshes.Draw(solid.Batches);
@@ -126,12 +132,16 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
         seeThrough.Draw();
     }
 
-    /// <summary>Queues what the camera sees, and returns the bounds of the meshes among it.</summary>
+    /// <summary>
+    /// Queues the shadows' casters and the quads that the camera sees, notes the meshes that it sees for <see cref="Judge"/>, and
+    /// returns their bounds.
+    /// </summary>
     private Bounds? Gather(Camera camera, in View view, int sunMask)
     {
         still.Begin(view);
         Shadows.Begin(view);
         seeThrough.Clear();
+        sighted.Clear();
         Bounds? seen = null;
         foreach (var renderer in Scene.Current.Renderers.Snapshot())
         {
@@ -185,25 +195,36 @@ internal sealed class WorldPass(Gpu gpu, Painters painters)
             return null;
         }
 
-        var (depth, parts) = (view.DepthOf(bounds.Center), model.PartsWithMaterial);
-        for (var part = 0; part < parts; part++)
-        {
-            if (model.Materials[part] is not { } material)
-            {
-                continue;
-            }
-
-            var draw = painters.Meshes.Describe(mesh, material, model.OverridesOf(part), placement, isInSun, part);
-            if (material.IsSolid)
-            {
-                still.Add(model, part, draw, depth, bounds);
-            }
-            else
-            {
-                seeThrough.Add(model, material, draw, depth, bounds);
-            }
-        }
-
+        sighted.Add(new Sighting(model, placement, bounds, isInSun));
         return bounds;
     }
+
+    /// <summary>Queues each part of the meshes that <see cref="Gather"/> found in view, the solid ones to be judged still or moving.</summary>
+    private void Judge(in View view)
+    {
+        foreach (var (model, placement, bounds, isInSun) in sighted)
+        {
+            var (depth, parts) = (view.DepthOf(bounds.Center), model.PartsWithMaterial);
+            for (var part = 0; part < parts; part++)
+            {
+                if (model.Materials[part] is not { } material)
+                {
+                    continue;
+                }
+
+                var draw = painters.Meshes.Describe(model.Mesh, material, model.OverridesOf(part), placement, isInSun, part);
+                if (material.IsSolid)
+                {
+                    still.Add(model, part, draw, depth, bounds);
+                }
+                else
+                {
+                    seeThrough.Add(model, material, draw, depth, bounds);
+                }
+            }
+        }
+    }
+
+    /// <summary>A mesh in view, as <see cref="Gather"/> found it.</summary>
+    private readonly record struct Sighting(MeshRenderer Model, Matrix4x4 Placement, Bounds Bounds, bool IsInSun);
 }
