@@ -170,6 +170,9 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         painters.Target.Begin(Screen.Width, Screen.Height, clears: false);
         shadows.BindStill(Sampler.StillShadows);
         kept.LayInto(painters.Target, isFirst ? redrawn : everywhere, shaded);
+
+        // Laying the picture is much for the rasteriser and little for the caller, which can queue what moves meanwhile.
+        gpu.Flush();
         TurnStandings();
     }
 
