@@ -21,13 +21,15 @@ internal static class Rehearsal
             }
         }
 
-        // Textures whose sides are powers of two, as the atlas's are, count as another state than the rest.
-        uint[] pictures = [gpu.Gl.NewTexture(SIDE, SIDE), gpu.Gl.NewTexture(SIDE + 1, SIDE + 1)];
+        // Textures whose sides are powers of two, as the atlas's are, count as another state than the rest. Two of them make a
+        // stretch that reads more than one page.
+        uint[] pictures = [gpu.Gl.NewTexture(SIDE, SIDE), gpu.Gl.NewTexture(SIDE + 1, SIDE + 1), gpu.Gl.NewTexture(SIDE + 1, SIDE + 1)];
         QuadPainter[] quads = [new(gpu, painters, readsManyPages: false), new(gpu, painters, readsManyPages: true)];
         foreach (var painter in quads)
         {
             painter.AddEmpty(pictures[0], isAlone: true);
             painter.AddEmpty(pictures[1], isAlone: false);
+            painter.AddEmpty(pictures[2], isAlone: false);
             painter.Upload();
         }
 

@@ -5,6 +5,8 @@ namespace Loopline.Desktop;
 /// <summary>
 /// Projects the quads of a pass, finds their pixels, and draws stretches of them in one call. A stretch may read from several
 /// pages of the atlas at once, so that pictures which the workers happened to finish at different times still share a call.
+/// One that reads a single page is drawn by the plain program, as a software rasteriser reads every page that the other
+/// program can choose from in every pixel.
 /// </summary>
 internal sealed class QuadPainter
 {
@@ -18,6 +20,7 @@ internal sealed class QuadPainter
     private readonly GL gl;
     private readonly SpriteStore sprites;
     private readonly ShaderProgram program;
+    private readonly ShaderProgram onePage;
     private readonly int pagesAtOnce;
     private readonly uint layout;
     private readonly uint cornerBuffer;
@@ -42,7 +45,9 @@ internal sealed class QuadPainter
     public QuadPainter(Gpu gpu, Painters painters, bool readsManyPages)
     {
         (this.gpu, gl, sprites) = (gpu, gpu.Gl, painters.Sprites);
-        (program, pagesAtOnce) = readsManyPages ? (painters.ManyPageQuadProgram, PAGES_AT_ONCE) : (painters.QuadProgram, 1);
+        (program, onePage, pagesAtOnce) = readsManyPages
+            ? (painters.ManyPageQuadProgram, painters.QuadProgram, PAGES_AT_ONCE)
+            : (painters.QuadProgram, painters.QuadProgram, 1);
         (layout, cornerBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
@@ -177,7 +182,6 @@ internal sealed class QuadPainter
             return;
         }
 
-        program.Use();
         gl.BindVertexArray(layout);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
@@ -187,6 +191,7 @@ internal sealed class QuadPainter
             var (from, to) = (Math.Max(first, stretch.First), Math.Min(end, stretch.End));
             if (from < to)
             {
+                (stretch.Pages > 1 ? program : onePage).Use();
                 Bind(stretch);
                 gpu.DrawIndexed(from * 6, (to - from) * 6);
             }
