@@ -79,7 +79,7 @@ internal sealed unsafe class Gpu
             PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances);
         DrawCalls++;
         Triangles += indices / 3 * instances;
-        if (Triangles - flushedTriangles >= PORTION)
+        if (isSoftware && Triangles - flushedTriangles >= PORTION)
         {
             Flush();
         }
