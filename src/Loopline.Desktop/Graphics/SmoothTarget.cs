@@ -14,6 +14,9 @@ internal sealed class SmoothTarget(Gpu gpu)
 
     public uint Handle { get; } = gpu.Gl.GenFramebuffer();
 
+    /// <summary>Counts the times that the buffers were cleared or made anew, which undoes whatever depth a caller left in them.</summary>
+    public int Clears { get; private set; }
+
     /// <summary>Clears the buffer, within the scissor if there is one, and directs drawing into it.</summary>
     /// <param name="width">The buffer's width, which it takes if it has another.</param>
     /// <param name="height">The buffer's height.</param>
@@ -30,6 +33,7 @@ internal sealed class SmoothTarget(Gpu gpu)
         gl.DepthMask(true);
         if (clears)
         {
+            Clears++;
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
@@ -82,6 +86,7 @@ internal sealed class SmoothTarget(Gpu gpu)
 
     private void Allocate(uint width, uint height)
     {
+        Clears++;
         gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SAMPLES, InternalFormat.Rgba8, width, height, true);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, color, 0);

@@ -83,6 +83,15 @@ internal sealed class ScreenTiles(Gpu gpu)
         }
     }
 
+    /// <summary>Unmarks the tiles that are marked in <paramref name="other"/>, which has the same size.</summary>
+    public void Remove(ScreenTiles other)
+    {
+        for (var i = 0; i < tiles.Columns * tiles.Rows; i++)
+        {
+            marked[i] &= !other.marked[i];
+        }
+    }
+
     /// <summary>Covers the marked tiles with the bound program, whose vertices are places on the screen from -1 to 1.</summary>
     /// <param name="except">Tiles of the same size to leave alone, marked or not here.</param>
     public void Draw(ScreenTiles? except = null)

@@ -9,7 +9,8 @@ namespace Loopline.Desktop;
 /// </summary>
 /// <remarks>
 /// The first camera of a frame at rest also keeps what it showed, finished. Only the tiles of the screen where something moves,
-/// or moved in the frame before, are laid back, drawn and finished again; the rest of the screen is the kept picture's already.
+/// or moved in the frame before, are laid back, drawn and finished again; the rest of the screen is the kept picture's already,
+/// and is closed to what is drawn, which a software rasteriser would otherwise shade there for nothing.
 /// While the interface is flat, it is drawn over that finished picture too, on those tiles and where it changed alone.
 /// </remarks>
 internal sealed class StillWorld(Gpu gpu, Painters painters)
@@ -30,6 +31,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private readonly ScreenTiles redrawn = new(gpu);
     private readonly PlainTarget finished = new(gpu.Gl, hasStencil: true);
     private readonly ShaderProgram marker = new(gpu.Gl, "tiles.vert", "mark.frag");
+    private readonly ShaderProgram closer = new(gpu.Gl, "tiles.vert", "mark.frag", "NEAREST");
 
     /// <summary>What the camera sees of the solid meshes, with where each was in the frame before if it changed since.</summary>
     private readonly List<(Piece Piece, float Depth, Bounds? Left)> seen = [];
@@ -37,6 +39,13 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
     private Dictionary<Piece, Standing> standingsBefore = [];
     private ScreenTiles fleeting = new(gpu);
     private ScreenTiles fleetingBefore = new(gpu);
+
+    /// <summary>The tiles of the frame's target whose depth lies on the near plane, so that nothing drawn there is shaded.</summary>
+    private ScreenTiles closed = new(gpu);
+    private ScreenTiles closing = new(gpu);
+
+    /// <summary>The target's count of clears when <see cref="closed"/> was last brought up to date.</summary>
+    private int clearsWhenClosed = -1;
     private Scene? scene;
     private (int World, int StillShadows, int Width, int Height) holds;
     private (int World, int StillShadows, int Width, int Height) heldBefore;
@@ -170,6 +179,14 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         painters.Target.Begin(Screen.Width, Screen.Height, clears: false);
         shadows.BindStill(Sampler.StillShadows);
         kept.LayInto(painters.Target, isFirst ? redrawn : everywhere, shaded);
+        if (isFirst)
+        {
+            CloseTheRest();
+        }
+        else
+        {
+            clearsWhenClosed = -1;
+        }
 
         // Laying the picture is much for the rasteriser and little for the caller, which can queue what moves meanwhile.
         gpu.Flush();
@@ -192,6 +209,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         painters.Target.Begin(side, side, clears: false);
         shadows.BindStill(Sampler.StillShadows);
         kept.LayInto(painters.Target, everywhere, everywhere);
+        Close(everywhere);
         finished.Resize(side, side);
         painters.Target.End(finished.Handle, everywhere);
         MarkInterfaceTiles(everywhere, side, side);
@@ -257,6 +275,49 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         gl.ColorMask(true, true, true, true);
         gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+    }
+
+    /// <summary>
+    /// Closes the tiles that this frame does not draw afresh, once they are laid back, so that what moves or is see-through and
+    /// reaches over them is turned away by the depth test before it is shaded, where it would be thrown away unseen. The tiles
+    /// stay closed from frame to frame, so only those that the frame before drew afresh are closed anew, unless something else
+    /// cleared the target since; then none are closed until a frame finds it as the last one left it. A frame that draws no tile
+    /// afresh closes none either.
+    /// </summary>
+    private void CloseTheRest()
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        var isAsLeft = painters.Target.Clears == clearsWhenClosed;
+        clearsWhenClosed = painters.Target.Clears;
+        if (!isAsLeft)
+        {
+            closed.Clear(width, height);
+            return;
+        }
+
+        // A frame that draws no tile afresh shows nothing that it draws.
+        if (RedrawnShare == 0)
+        {
+            return;
+        }
+
+        closing.Clear(width, height);
+        closing.MarkAll();
+        closing.Remove(redrawn);
+        Close(closing, except: closed);
+        (closed, closing) = (closing, closed);
+    }
+
+    /// <summary>Puts the depth of the tiles given, but for those of <paramref name="except"/>, on the near plane.</summary>
+    private void Close(ScreenTiles tiles, ScreenTiles? except = null)
+    {
+        var gl = gpu.Gl;
+        gl.DepthFunc(DepthFunction.Always);
+        gl.ColorMask(false, false, false, false);
+        closer.Use();
+        tiles.Draw(except);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     /// <summary>Makes this frame's standings the ones that the next frame compares with.</summary>
