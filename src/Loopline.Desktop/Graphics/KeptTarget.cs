@@ -11,7 +11,6 @@ internal sealed class KeptTarget(Gpu gpu)
     private const int FRAMES_SAMPLES_HELD = 2 * StillWorld.FRAMES_BETWEEN_ARRIVALS;
 
     private static readonly GLEnum[] Outputs = [GLEnum.ColorAttachment0, GLEnum.ColorAttachment1];
-    private static readonly GLEnum[] SunlightAlone = [GLEnum.None, GLEnum.ColorAttachment1];
 
     private readonly GL gl = gpu.Gl;
     private readonly uint painting = gpu.Gl.GenFramebuffer();
@@ -22,6 +21,7 @@ internal sealed class KeptTarget(Gpu gpu)
     private readonly uint depth = gpu.Gl.GenTexture();
     private readonly ShaderProgram lay = new(gpu.Gl, "tiles.vert", "lay.frag");
     private readonly ShaderProgram layShaded = new(gpu.Gl, "tiles.vert", "lay.frag", "SHADED");
+    private readonly ShaderProgram resolve = new(gpu.Gl, "cover.vert", "keep.frag", $"SAMPLES {SmoothTarget.SAMPLES}");
     private (int Width, int Height) size;
     private (int Width, int Height) samplesSize;
     private int framesUnpainted;
@@ -52,19 +52,24 @@ internal sealed class KeptTarget(Gpu gpu)
         gl.ClearBuffer(BufferKind.Color, 1, [0f, 0f, 0f, 0f]);
     }
 
-    /// <summary>Resolves what was painted into the picture.</summary>
-    public void Keep()
+    /// <summary>Resolves what was painted in <paramref name="target"/> into the picture.</summary>
+    /// <remarks>
+    /// By one draw of its own rather than by blits, for which a software rasteriser compiles shaders of its own, some 35 ms
+    /// of the game's start.
+    /// </remarks>
+    public void Keep(SmoothTarget target)
     {
-        var (width, height) = size;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, painting);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, held);
-        gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
-        gl.DrawBuffer(DrawBufferMode.ColorAttachment0);
-        gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-        gl.ReadBuffer(ReadBufferMode.ColorAttachment1);
-        gl.DrawBuffers(SunlightAlone);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.DrawInto(held, size.Width, size.Height);
+        gl.DrawBuffers(Outputs);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.DepthMask(true);
+        target.BindSamples(Sampler.Picture, Sampler.Depths);
+        gl.Bind(Sampler.Sunlight, paintedSunlight, TextureTarget.Texture2DMultisample);
+        resolve.Use();
+        gpu.DrawCover();
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     /// <summary>Counts a frame: once none has painted a picture for a spell, the sunlight's samples are given back.</summary>

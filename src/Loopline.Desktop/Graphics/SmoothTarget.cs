@@ -7,7 +7,7 @@ internal sealed class SmoothTarget(Gpu gpu)
 
     private readonly GL gl = gpu.Gl;
     private readonly uint color = gpu.Gl.GenTexture();
-    private readonly uint depth = gpu.Gl.GenRenderbuffer();
+    private readonly uint depth = gpu.Gl.GenTexture();
     private readonly ShaderProgram resolve = new(gpu.Gl, "cover.vert", "resolve.frag", $"SAMPLES {SAMPLES}");
     private readonly ShaderProgram resolveTiles = new(gpu.Gl, "tiles.vert", "resolve.frag", $"SAMPLES {SAMPLES}");
     private (int Width, int Height) size;
@@ -59,8 +59,14 @@ internal sealed class SmoothTarget(Gpu gpu)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, color, 0);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depth, 0);
+    }
+
+    /// <summary>Binds the colour and the depth samples for reading, which nothing may then draw into.</summary>
+    public void BindSamples(Sampler colour, Sampler depths)
+    {
+        gl.Bind(colour, color, TextureTarget.Texture2DMultisample);
+        gl.Bind(depths, depth, TextureTarget.Texture2DMultisample);
     }
 
     /// <summary>Gives back the memory of the buffers, which the next <see cref="Begin"/> makes again.</summary>
@@ -90,9 +96,8 @@ internal sealed class SmoothTarget(Gpu gpu)
         gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SAMPLES, InternalFormat.Rgba8, width, height, true);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, color, 0);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, SAMPLES, InternalFormat.DepthComponent24, width, height);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.Bind(Sampler.Depths, depth, TextureTarget.Texture2DMultisample);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SAMPLES, InternalFormat.DepthComponent24, width, height, true);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depth, 0);
     }
 }

@@ -203,7 +203,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         painters.Target.Begin(side, side);
         kept.Begin(painters.Target, side, side);
         painters.Meshes.Draw(batches);
-        kept.Keep();
+        kept.Keep(painters.Target);
         everywhere.Clear(side, side);
         everywhere.MarkAll();
         painters.Target.Begin(side, side, clears: false);
@@ -361,7 +361,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
         kept.Begin(painters.Target, Screen.Width, Screen.Height);
         keptQueue.SortForHiding();
         painters.Meshes.Draw(keptQueue.Batches);
-        kept.Keep();
+        kept.Keep(painters.Target);
         shadows.BindWhole();
     }
 
