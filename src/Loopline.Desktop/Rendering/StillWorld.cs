@@ -46,6 +46,7 @@ internal sealed class StillWorld(Gpu gpu, Painters painters)
 
     /// <summary>The target's count of clears when <see cref="closed"/> was last brought up to date.</summary>
     private int clearsWhenClosed = -1;
+
     private Scene? scene;
     private (int World, int StillShadows, int Width, int Height) holds;
     private (int World, int StillShadows, int Width, int Height) heldBefore;
