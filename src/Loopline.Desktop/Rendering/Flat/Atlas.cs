@@ -73,12 +73,22 @@ internal sealed class Atlas
         }
     }
 
+    /// <summary>Empties every page. The first is kept, to be filled afresh, and those after it are given back.</summary>
+    /// <remarks>
+    /// The driver may hold a deleted texture's memory for many seconds after, so a first page made anew in its place would
+    /// take another 16 MB meanwhile, besides the time to make it.
+    /// </remarks>
     /// <param name="hasOutgrown">It is cleared for having more pages than allowed, rather than for a window that shrank.</param>
     public void Clear(bool hasOutgrown)
     {
-        pages.ForEach(page => gl.DeleteTexture(page.Texture));
-        pages.Clear();
-        Pixels = 0;
+        for (var i = 1; i < pages.Count; i++)
+        {
+            gl.DeleteTexture(pages[i].Texture);
+        }
+
+        pages.RemoveRange(1, pages.Count - 1);
+        pages[0] = (pages[0].Texture, new Skyline(PAGE_SIDE, PAGE_SIDE));
+        Pixels = PAGE_SIDE * PAGE_SIDE;
 
         // A very large window may truly need this many, and must not be cleared over and over.
         pagesAllowed += hasOutgrown ? 4 : 0;
