@@ -13,7 +13,6 @@ internal sealed class KeptTarget(Gpu gpu)
     private static readonly GLEnum[] Outputs = [GLEnum.ColorAttachment0, GLEnum.ColorAttachment1];
 
     private readonly GL gl = gpu.Gl;
-    private readonly uint painting = gpu.Gl.GenFramebuffer();
     private readonly uint held = gpu.Gl.GenFramebuffer();
     private readonly uint paintedSunlight = gpu.Gl.GenTexture();
     private readonly uint color = gpu.Gl.GenTexture();
@@ -25,6 +24,10 @@ internal sealed class KeptTarget(Gpu gpu)
     private (int Width, int Height) size;
     private (int Width, int Height) samplesSize;
     private int framesUnpainted;
+    private uint painting = gpu.Gl.GenFramebuffer();
+
+    /// <summary>The <see cref="SmoothTarget.Makings"/> of the target whose buffers <see cref="painting"/> was last lent.</summary>
+    private int paintingMakings;
 
     /// <summary>Directs drawing into <paramref name="target"/>, which has begun, beside a multisampled buffer for the sunlight.</summary>
     public void Begin(SmoothTarget target, int width, int height)
@@ -45,6 +48,12 @@ internal sealed class KeptTarget(Gpu gpu)
         }
 
         framesUnpainted = 0;
+        if (paintingMakings != target.Makings)
+        {
+            gl.DeleteFramebuffer(painting);
+            (painting, paintingMakings) = (gl.GenFramebuffer(), target.Makings);
+        }
+
         target.Lend(painting);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, paintedSunlight, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);

@@ -6,16 +6,22 @@ internal sealed class SmoothTarget(Gpu gpu)
     public const int SAMPLES = 4;
 
     private readonly GL gl = gpu.Gl;
-    private readonly uint color = gpu.Gl.GenTexture();
-    private readonly uint depth = gpu.Gl.GenTexture();
+    private uint color = gpu.Gl.GenTexture();
+    private uint depth = gpu.Gl.GenTexture();
     private readonly ShaderProgram resolve = new(gpu.Gl, "cover.vert", "resolve.frag", $"SAMPLES {SAMPLES}");
     private readonly ShaderProgram resolveTiles = new(gpu.Gl, "tiles.vert", "resolve.frag", $"SAMPLES {SAMPLES}");
     private (int Width, int Height) size;
 
-    public uint Handle { get; } = gpu.Gl.GenFramebuffer();
+    public uint Handle { get; private set; } = gpu.Gl.GenFramebuffer();
 
     /// <summary>Counts the times that the buffers were cleared or made anew, which undoes whatever depth a caller left in them.</summary>
     public int Clears { get; private set; }
+
+    /// <summary>
+    /// Counts the times that the buffers, and the framebuffer, were made anew for another size. A framebuffer that they were
+    /// <see cref="Lend">lent</see> to is to be made anew too, as it would hold the old buffers.
+    /// </summary>
+    public int Makings { get; private set; }
 
     /// <summary>Clears the buffer, within the scissor if there is one, and directs drawing into it.</summary>
     /// <param name="width">The buffer's width, which it takes if it has another.</param>
@@ -23,8 +29,14 @@ internal sealed class SmoothTarget(Gpu gpu)
     /// <param name="clears">Whether to clear it. A caller that puts something in the place of all that it reads may leave it as it is.</param>
     public void Begin(int width, int height, bool clears = true)
     {
+        var isResized = size != (width, height);
+        if (isResized && size != default)
+        {
+            MakeAnew();
+        }
+
         gl.DrawInto(Handle, width, height);
-        if (size != (width, height))
+        if (isResized)
         {
             size = (width, height);
             Allocate((uint)width, (uint)height);
@@ -88,6 +100,20 @@ internal sealed class SmoothTarget(Gpu gpu)
         gpu.Switch(EnableCap.Blend, blends);
         gl.Bind(Sampler.Picture, color, TextureTarget.Texture2DMultisample);
         program.Use();
+    }
+
+    /// <summary>
+    /// Gives up the buffers and the framebuffer for new ones. Given another size in place, as a window went to 1920x1080 and back,
+    /// the old buffers, 63 MB, were at times held by the driver for minutes after; made anew, with every framebuffer that had
+    /// them, they went within seconds.
+    /// </summary>
+    private void MakeAnew()
+    {
+        gl.DeleteFramebuffer(Handle);
+        gl.DeleteTexture(color);
+        gl.DeleteTexture(depth);
+        (Handle, color, depth) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenTexture());
+        Makings++;
     }
 
     private void Allocate(uint width, uint height)
