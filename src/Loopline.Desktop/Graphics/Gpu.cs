@@ -8,11 +8,25 @@ internal sealed unsafe class Gpu
     /// <summary>A software rasteriser's threads idle until a flush, so it is handed its work in portions of this many triangles.</summary>
     private const int PORTION = 15_000;
 
+    /// <summary>
+    /// When the window changed size, a software rasteriser at times went on holding the frame's deleted buffers, 60 to 100 MB
+    /// at 1920x1080, for minutes. Ending each of a few frames after the change with this many tiny scenes, each handed over on
+    /// its own and drawn into a framebuffer of their own, had it let go of them in every run; with one such scene, it held them
+    /// more often than without.
+    /// </summary>
+    private const int LETTING_GO_SCENES = 16;
+
+    private const int LETTING_GO_FRAMES = 3;
+
     private readonly bool isSoftware;
     private readonly uint noVertices;
     private readonly List<IGpuCache> caches = [];
     private int collectionsSeen;
     private int flushedTriangles;
+    private int framesLettingGo;
+
+    /// <summary>A pixel of its own, for the scenes that make the rasteriser let go of deleted buffers.</summary>
+    private PlainTarget? dot;
 
     public Gpu(GL gl)
     {
@@ -58,6 +72,34 @@ internal sealed unsafe class Gpu
         {
             collectionsSeen = GC.CollectionCount(0);
             caches.ForEach(static cache => cache.Sweep());
+        }
+    }
+
+    /// <summary>Has the next few frames end in a way that makes a software rasteriser let go of the buffers that were deleted.</summary>
+    public void LetGoOfDeleted() => framesLettingGo = isSoftware ? LETTING_GO_FRAMES : 0;
+
+    /// <summary>Ends the frame's drawing; the caller directs what follows into the framebuffer that it needs.</summary>
+    public void EndFrame()
+    {
+        if (framesLettingGo == 0)
+        {
+            return;
+        }
+
+        framesLettingGo--;
+        Flush();
+        if (dot is null)
+        {
+            dot = new PlainTarget(Gl);
+            dot.Resize(1, 1);
+        }
+
+        Gl.DrawInto(dot.Handle, 1, 1);
+        Gl.Disable(EnableCap.ScissorTest);
+        for (var i = 0; i < LETTING_GO_SCENES; i++)
+        {
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Gl.Flush();
         }
     }
 

@@ -104,8 +104,8 @@ internal sealed class SmoothTarget(Gpu gpu)
 
     /// <summary>
     /// Gives up the buffers and the framebuffer for new ones. Given another size in place, as a window went to 1920x1080 and back,
-    /// the old buffers, 63 MB, were at times held by the driver for minutes after. Made anew, with every framebuffer that had
-    /// them, they are held far less often, though not never.
+    /// the old buffers, 63 MB, were held by the driver for minutes after more often than when they were made anew, with every
+    /// framebuffer that had them; see also <see cref="Gpu.LetGoOfDeleted"/>.
     /// </summary>
     private void MakeAnew()
     {

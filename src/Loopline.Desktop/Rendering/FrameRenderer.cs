@@ -27,6 +27,9 @@ internal sealed class FrameRenderer
     private readonly ScreenTiles interfaceChanges;
     private Camera? surveyedFor;
 
+    /// <summary>The size of the window that the last frame was drawn for.</summary>
+    private (int Width, int Height) drawnFor;
+
     /// <summary>For how many frames in a row the interface has changed little.</summary>
     private int calmFrames;
 
@@ -77,6 +80,16 @@ internal sealed class FrameRenderer
     public void Draw(bool isStill)
     {
         gpu.BeginFrame();
+        if (drawnFor != (Screen.Width, Screen.Height))
+        {
+            if (drawnFor != default)
+            {
+                gpu.LetGoOfDeleted();
+            }
+
+            drawnFor = (Screen.Width, Screen.Height);
+        }
+
         world.BeginFrame();
         cameras.Clear();
         cameras.AddRange(Scene.Current.Cameras.Snapshot());
@@ -134,6 +147,8 @@ internal sealed class FrameRenderer
             painters.Sprites.PlaceFinished();
             preloader.TidyWhenDone(world.IsViewSteady);
         }
+
+        gpu.EndFrame();
 
         // Placing a model picture draws elsewhere, and macOS swaps nothing unless the window's framebuffer is bound.
         gpu.Gl.DrawInto(frame, Screen.Width, Screen.Height);
